@@ -1,0 +1,14 @@
+namespace Mergerie.Content;
+
+/// <summary>Everything that the game is made of, by the names under which it asks for it.</summary>
+public static class GameContent
+{
+    /// <summary>Built once: it holds recipes only, so every game of the process can share it.</summary>
+    public static Catalog Catalog { get; } = Collect();
+
+    private static Catalog Collect()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,32 @@
+using System.Runtime.InteropServices;
+
+namespace Mergerie.Engine.Graphics;
+
+/// <summary>One frame, as passes to be drawn in order. It is all that a renderer needs to know of the game.</summary>
+public sealed class DrawList
+{
+    private readonly List<Pass> passes = [];
+    private int used;
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <inheritdoc cref="Display.WorldResolution"/>
+    public float WorldResolution { get; private set; }
+
+    public ReadOnlySpan<Pass> Passes => CollectionsMarshal.AsSpan(passes)[..used];
+
+    public Pass AddPass(PassKind kind, in Matrix4x4 view, in Matrix4x4 projection)
+    {
+        if (used == passes.Count)
+            passes.Add(new Pass());
+
+        Pass pass = passes[used++];
+        pass.Reset(kind, view, projection, Height);
+        return pass;
+    }
+
+    internal void Reset(int width, int height, float worldResolution) =>
+        (Width, Height, WorldResolution, used) = (width, height, worldResolution, 0);
+}

@@ -1,0 +1,147 @@
+using System.Runtime.InteropServices;
+
+namespace Mergerie.Engine.Graphics;
+
+public enum PassKind
+{
+    /// <summary>What a camera sees, with a depth of its own.</summary>
+    World,
+
+    /// <summary>Quads of the UI, drawn strictly in order and without depth.</summary>
+    Flat,
+
+    /// <summary>A model inside the UI, with a depth of its own.</summary>
+    Model,
+}
+
+/// <summary>A mesh to draw. Its colour is the material's and the instance's together.</summary>
+public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 ToWorld, Material Material, Color Color, float Depth);
+
+/// <summary>A corner of an unlit quad. Its colour is <see cref="Graphics.Color.Packed"/>, alpha not multiplied in.</summary>
+public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
+
+/// <summary>A run of quads that share a texture (none is plain white) and a blend.</summary>
+public readonly record struct QuadBatch(Texture? Texture, Blend Blend, int FirstQuad, int QuadCount);
+
+/// <summary>Meshes and quads seen from one point of view.</summary>
+public sealed class Pass
+{
+    private readonly List<MeshDraw> meshes = [];
+    private readonly List<QuadVertex> corners = [];
+    private readonly List<QuadBatch> batches = [];
+    private readonly Plane[] sides = new Plane[6];
+    private float pixelsPerUnitAtUnitDepth;
+
+    public PassKind Kind { get; private set; }
+
+    public Matrix4x4 View { get; private set; }
+
+    /// <summary>From the world into a cube from −1 to 1 on every axis, which fills the screen.</summary>
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>The world direction that points to the right on screen.</summary>
+    public Vector3 Right => new Vector3(View.M11, View.M21, View.M31).Unit();
+
+    public Vector3 Up => new Vector3(View.M12, View.M22, View.M32).Unit();
+
+    public Vector3 Forward => new Vector3(View.M13, View.M23, View.M33).Unit();
+
+    public Color? Background { get; set; }
+
+    /// <summary>The only part of the screen to draw in, in pixels from the top left.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <summary>Multiplies every colour of the pass, so that a model fades with its widget.</summary>
+    public Color Tint { get; set; }
+
+    public Span<MeshDraw> Meshes => CollectionsMarshal.AsSpan(meshes);
+
+    /// <summary>Four to a quad, going round it.</summary>
+    public ReadOnlySpan<QuadVertex> QuadCorners => CollectionsMarshal.AsSpan(corners);
+
+    public ReadOnlySpan<QuadBatch> QuadBatches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>Adds a mesh, in the detail that its size on screen calls for, unless it is out of sight.</summary>
+    public void AddMesh(Mesh mesh, in Matrix4x4 toWorld, Material material, Color tint)
+    {
+        Bounds bounds = mesh.Bounds.Transformed(toWorld);
+        Color color = material.Color * tint;
+        if (color.A <= 0 || !Sees(bounds))
+            return;
+
+        Mesh detail = mesh.Coarser is null ? mesh : mesh.DetailFor(PixelsPerUnitAt(bounds.Center) * toWorld.Y.Length());
+        meshes.Add(new MeshDraw(detail, toWorld, material, color, Vector3.Transform(bounds.Center, View).Z));
+    }
+
+    public void AddQuad(Texture? texture, Blend blend, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
+    {
+        if (batches is [.., var last] && last.Texture == texture && last.Blend == blend)
+            batches[^1] = last with { QuadCount = last.QuadCount + 1 };
+        else
+            batches.Add(new QuadBatch(texture, blend, corners.Count / 4, 1));
+        corners.AddRange(a, b, c, d);
+    }
+
+    /// <summary>Adds a quad that reaches from its centre by <paramref name="right"/> and <paramref name="up"/> each way.</summary>
+    public void AddSprite(Texture? texture, Blend blend, Vector3 center, Vector3 right, Vector3 up, Color color, Rect? area = null)
+    {
+        if (!Sees(Bounds.Around(center, 2 * (Vector3.Abs(right) + Vector3.Abs(up)))))
+            return;
+
+        Rect uv = area ?? Rect.Unit;
+        uint packed = color.Packed;
+        AddQuad(
+            texture,
+            blend,
+            new QuadVertex(center - right + up, new Vector2(uv.X, uv.Y), packed),
+            new QuadVertex(center + right + up, new Vector2(uv.Right, uv.Y), packed),
+            new QuadVertex(center + right - up, new Vector2(uv.Right, uv.Bottom), packed),
+            new QuadVertex(center - right - up, new Vector2(uv.X, uv.Bottom), packed));
+    }
+
+    /// <summary>Draws every running visual of an object and its descendants, whatever their layers.</summary>
+    public void AddTree(SceneObject root)
+    {
+        for (int i = 0; i < root.Components.Count; i++)
+        {
+            if (root.Components[i] is Visual { IsRunning: true } visual)
+                visual.Draw(this);
+        }
+
+        for (int i = 0; i < root.Children.Count; i++)
+            AddTree(root.Children[i]);
+    }
+
+    public bool Sees(Bounds bounds)
+    {
+        (Vector3 center, Vector3 half) = (bounds.Center, bounds.Size / 2);
+        foreach (Plane side in sides)
+        {
+            if (Plane.DotCoordinate(side, center) < -Vector3.Dot(Vector3.Abs(side.Normal), half))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>How many screen pixels one world unit covers at a point.</summary>
+    public float PixelsPerUnitAt(Vector3 point) =>
+        pixelsPerUnitAtUnitDepth / Math.Max(Vector4.Transform(point, ViewProjection).W, 1e-3f);
+
+    internal void Reset(PassKind kind, in Matrix4x4 view, in Matrix4x4 projection, int screenHeight)
+    {
+        (Kind, View, ViewProjection) = (kind, view, view * projection);
+        (Background, Clip, Tint) = (null, null, Color.White);
+        meshes.Clear();
+        corners.Clear();
+        batches.Clear();
+
+        Matrix4x4 columns = Matrix4x4.Transpose(ViewProjection);
+        pixelsPerUnitAtUnitDepth = columns.Y.AsVector3().Length() * screenHeight / 2;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            sides[2 * axis] = new Plane(columns.W + columns[axis]);
+            sides[2 * axis + 1] = new Plane(columns.W - columns[axis]);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Mergerie.Engine.Graphics;
+
+/// <summary>A picture in memory: packed pixels with their alpha multiplied in, top row first. (0, 0) is its top left.</summary>
+public sealed class Texture(int width, int height)
+{
+    private Rect? changed;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public uint[] Pixels { get; } = new uint[width * height];
+
+    /// <summary>Tiles beyond its edges.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Keeps smaller copies, so that it does not shimmer when seen from afar.</summary>
+    public bool Mipmapped { get; init; }
+
+    /// <summary>Paints a new texture from a colour for each point, both coordinates from 0 to 1.</summary>
+    public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
+    {
+        var texture = new Texture(width, height) { Repeats = repeats, Mipmapped = true };
+        for (int i = 0; i < texture.Pixels.Length; i++)
+        {
+            Color color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            texture.Pixels[i] = (color * new Color(color.A, color.A, color.A)).Packed;
+        }
+
+        return texture;
+    }
+
+    /// <summary>Tells the renderer that these pixels were painted over.</summary>
+    public void MarkChanged(Rect pixels) => changed = changed?.Union(pixels) ?? pixels;
+
+    /// <summary>For the renderer: what has changed since it last asked.</summary>
+    public Rect? TakeChanges()
+    {
+        Rect? area = changed?.Intersect(new Rect(0, 0, width, height));
+        changed = null;
+        return area;
+    }
+}

@@ -1,0 +1,96 @@
+using Mergerie.Engine.Audio;
+
+namespace Mergerie.Engine;
+
+/// <summary>
+/// One running game: everything that the engine remembers, and the order of a step. The static fronts (<see cref="Time"/>,
+/// <see cref="Input"/>, <see cref="Scenes"/> and the rest) all read <see cref="Current"/>, so a new runtime is a clean slate.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+
+    public Runtime(RuntimeOptions options)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("Only one game can run at a time.");
+
+        current = this;
+        Options = options;
+        Random = options.Seed is int seed ? new Random(seed) : new Random();
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    public RuntimeOptions Options { get; }
+
+    public World World { get; } = new();
+
+    public InputQueue Input { get; } = new();
+
+    public Display Display { get; } = new();
+
+    public Mixer Mixer { get; } = new();
+
+    public TweenRunner Tweens { get; } = new();
+
+    public RoutineRunner Routines { get; } = new();
+
+    public bool IsPaused { get; private set; }
+
+    internal Random Random { get; }
+
+    internal StepClock Clock { get; } = new();
+
+    internal SceneLoader Scenes { get; } = new();
+
+    /// <summary>Advances the game by one sixtieth of a second.</summary>
+    public void Step()
+    {
+        Clock.Advance();
+        Scenes.Advance();
+        Input.Advance();
+
+        World.RunFirstRuns();
+
+        World.RunUpdates();
+        Routines.ResumeDue();
+        Tweens.Advance();
+
+        World.RunLateUpdates();
+        Routines.ResumeAtEndOfFrame();
+        World.RunDestruction();
+    }
+
+    /// <summary>What the game looks like now. The list is reused by the next call.</summary>
+    public DrawList Draw()
+    {
+        DrawList list = Display.DrawWorld();
+        return list;
+    }
+
+    /// <summary>Tells every component that the application went to the background, or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        World.Announce(component => component.OnPause(paused));
+    }
+
+    /// <summary>Ends the game in order: it is paused, told that it quits, and then every object is destroyed.</summary>
+    public void Quit()
+    {
+        SetPaused(true);
+        World.Announce(component => component.OnQuit());
+        World.DestroyEverything();
+    }
+
+    /// <summary>Lets go of the game without telling it, as a power cut would. Call <see cref="Quit"/> first to be kind.</summary>
+    public void Dispose()
+    {
+        if (current == this)
+            current = null;
+    }
+}

@@ -1,0 +1,2 @@
+// A process runs one game at a time.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]

@@ -1,0 +1,7 @@
+namespace Mergerie.Tests.Harness;
+
+public sealed class GameStaticsTests
+{
+    [Fact]
+    public void EveryStaticOfTheGameCanBePutBack() => Assert.Empty(GameStatics.Offenders);
+}

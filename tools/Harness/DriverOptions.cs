@@ -1,0 +1,17 @@
+namespace Mergerie.Harness;
+
+/// <summary>How a <see cref="GameDriver"/> starts its game. The defaults give an empty world with all the game's content.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public int Width { get; init; } = 640;
+
+    public int Height { get; init; } = 1136;
+
+    /// <summary>Content to use in place of the game's own.</summary>
+    public Catalog? Catalog { get; init; }
+
+    /// <summary>Runs at every start and restart, before the first step.</summary>
+    public Action? Launch { get; init; }
+}
