@@ -1,4 +1,6 @@
 using Mergerie.Engine.Audio;
+using Mergerie.Engine.Storage;
+using Mergerie.Engine.Web;
 
 namespace Mergerie.Engine;
 
@@ -9,6 +11,7 @@ namespace Mergerie.Engine;
 public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
+    private SaveStore? save;
 
     public Runtime(RuntimeOptions options)
     {
@@ -36,7 +39,15 @@ public sealed class Runtime : IDisposable
 
     public RoutineRunner Routines { get; } = new();
 
+    /// <summary>The player's save, opened when it is first needed.</summary>
+    public SaveStore Save => save ??= SaveStore.Open(Path.Combine(Options.DataFolder, SaveStore.FileName));
+
+    public WebSession Web { get; } = new();
+
     public bool IsPaused { get; private set; }
+
+    /// <summary>Set by the game to ask whoever runs it to call <see cref="Quit"/>.</summary>
+    public bool WantsToQuit { get; set; }
 
     internal Random Random { get; }
 
@@ -60,6 +71,7 @@ public sealed class Runtime : IDisposable
         World.RunLateUpdates();
         Routines.ResumeAtEndOfFrame();
         World.RunDestruction();
+        save?.Commit();
     }
 
     /// <summary>What the game looks like now. The list is reused by the next call.</summary>
@@ -77,6 +89,7 @@ public sealed class Runtime : IDisposable
 
         IsPaused = paused;
         World.Announce(component => component.OnPause(paused));
+        save?.Commit();
     }
 
     /// <summary>Ends the game in order: it is paused, told that it quits, and then every object is destroyed.</summary>
@@ -85,11 +98,14 @@ public sealed class Runtime : IDisposable
         SetPaused(true);
         World.Announce(component => component.OnQuit());
         World.DestroyEverything();
+        save?.CommitEverything();
     }
 
     /// <summary>Lets go of the game without telling it, as a power cut would. Call <see cref="Quit"/> first to be kind.</summary>
     public void Dispose()
     {
+        save?.Dispose();
+        Web.Dispose();
         if (current == this)
             current = null;
     }

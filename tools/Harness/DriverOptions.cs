@@ -1,3 +1,5 @@
+using Mergerie.Engine.Storage;
+
 namespace Mergerie.Harness;
 
 /// <summary>How a <see cref="GameDriver"/> starts its game. The defaults give an empty world with all the game's content.</summary>
@@ -11,6 +13,9 @@ public sealed record DriverOptions
 
     /// <summary>Content to use in place of the game's own.</summary>
     public Catalog? Catalog { get; init; }
+
+    /// <summary>Fills the save before the first start; a restart finds it as the game left it.</summary>
+    public Action<SaveStore>? Save { get; init; }
 
     /// <summary>Runs at every start and restart, before the first step.</summary>
     public Action? Launch { get; init; }

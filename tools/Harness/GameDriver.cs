@@ -106,6 +106,12 @@ public sealed partial class GameDriver : IDisposable
             LogSink = Record,
         });
         runtime.Display.Resize(options.Width, options.Height);
+        if (starts == 1 && options.Save is not null)
+        {
+            options.Save(runtime.Save);
+            runtime.Save.Commit();
+        }
+
         options.Launch?.Invoke();
         return runtime;
     }
