@@ -1,3 +1,4 @@
+using Mergerie.Engine.Animation;
 using Mergerie.Engine.Audio;
 using Mergerie.Engine.Storage;
 using Mergerie.Engine.Web;
@@ -51,6 +52,8 @@ public sealed class Runtime : IDisposable
 
     internal Random Random { get; }
 
+    internal AnimationRunner Animations { get; } = new();
+
     internal StepClock Clock { get; } = new();
 
     internal SceneLoader Scenes { get; } = new();
@@ -67,6 +70,7 @@ public sealed class Runtime : IDisposable
         World.RunUpdates();
         Routines.ResumeDue();
         Tweens.Advance();
+        Animations.Advance();
 
         World.RunLateUpdates();
         Routines.ResumeAtEndOfFrame();

@@ -1,0 +1,63 @@
+namespace Mergerie.Content.Modelling;
+
+/// <summary>
+/// Something made of coloured shapes. It is described, and turned into meshes, the first time that it is needed and on any
+/// thread; keep it in a static field, and every game shares the result.
+/// </summary>
+public sealed class Model
+{
+    private const float PixelsOfError = 0.8f;
+    private const float StepBetweenDetails = 2.2f;
+    private const float LargestOnScreen = 900;
+    private const float SmallestOnScreen = 10;
+    private const float LeastPixelsPerUnit = 14;
+    private const int MostDetails = 5;
+
+    private readonly Lazy<Sketch> sketch;
+    private readonly Lazy<(Material Material, Mesh Mesh)[]> meshes;
+
+    /// <param name="describe">Adds the shapes.</param>
+    /// <param name="pixelsPerUnit">The most that a unit will cover on screen; by default the model may fill the window.</param>
+    public Model(Action<Sketch> describe, float? pixelsPerUnit = null)
+    {
+        sketch = new(() =>
+        {
+            var shapes = new Sketch();
+            describe(shapes);
+            return shapes;
+        });
+        meshes = new(() => [.. Sketch.Materials.Select(material => (material, Bake(material, pixelsPerUnit)))]);
+    }
+
+    /// <summary>One mesh for each material that the shapes use, each with its chain of coarser ones.</summary>
+    public IReadOnlyList<(Material Material, Mesh Mesh)> Meshes => meshes.Value;
+
+    /// <summary>The mesh of the first material: all there is, for most models.</summary>
+    public Mesh Mesh => Meshes[0].Mesh;
+
+    internal Sketch Sketch => sketch.Value;
+
+    private Mesh Bake(Material material, float? closest)
+    {
+        Vector3 size = Tessellate(material, LeastPixelsPerUnit, keepsEverything: true).Measure().Size;
+        float span = Math.Max(size.X, Math.Max(size.Y, size.Z));
+        float finest = closest ?? Math.Max(LeastPixelsPerUnit, LargestOnScreen / span);
+
+        Mesh? mesh = null;
+        for (int level = MostDetails - 1; level >= 0; level--)
+        {
+            float pixelsPerUnit = finest / MathF.Pow(StepBetweenDetails, level);
+            if (level == 0 || span * pixelsPerUnit >= SmallestOnScreen)
+                mesh = Tessellate(material, pixelsPerUnit).ToMesh(coarser: mesh, below: pixelsPerUnit / StepBetweenDetails);
+        }
+
+        return mesh!;
+    }
+
+    private Surface Tessellate(Material material, float pixelsPerUnit, bool keepsEverything = false)
+    {
+        var surface = new Surface(material);
+        Sketch.AppendTo(surface, new Detail(PixelsOfError / pixelsPerUnit, keepsEverything));
+        return surface;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Mergerie.Content.Modelling;
+
+/// <summary>The triangles of a shape while it is being made.</summary>
+internal sealed class Surface(Material? material)
+{
+    /// <summary>The material whose shapes are being collected; none takes them all.</summary>
+    public Material? Material => material;
+
+    public List<Vector3> Positions { get; } = [];
+    public List<Vector3> Normals { get; } = [];
+    public List<Color> Colors { get; } = [];
+    public List<int> Indices { get; } = [];
+
+    public int Count => Positions.Count;
+
+    /// <summary>Adds a vertex. Its colour is multiplied by the paint of its piece.</summary>
+    public int Add(Vector3 position, Vector3 normal, Color? color = null)
+    {
+        Positions.Add(position);
+        Normals.Add(normal);
+        Colors.Add(color ?? Color.White);
+        return Count - 1;
+    }
+
+    /// <summary>Adds a triangle, wound to face where its normals point, unless it has no area.</summary>
+    public void Triangle(int a, int b, int c)
+    {
+        Vector3 ab = Positions[b] - Positions[a];
+        Vector3 ac = Positions[c] - Positions[a];
+        Vector3 face = Vector3.Cross(ab, ac);
+        if (face.Length() <= 1e-5f * (ab.LengthSquared() + ac.LengthSquared()))
+            return;
+
+        bool outward = Vector3.Dot(face, Normals[a] + Normals[b] + Normals[c]) >= 0;
+        Indices.AddRange([a, outward ? b : c, outward ? c : b]);
+    }
+
+    /// <summary>Adds a sheet of rows and columns; a closed one joins its last column to its first.</summary>
+    public void Sheet(int rows, int columns, bool closed, Action<int, int> addVertex)
+    {
+        int first = Count;
+        for (int i = 0; i < rows * columns; i++)
+            addVertex(i / columns, i % columns);
+
+        for (int row = 0; row < rows - 1; row++)
+        {
+            int start = first + row * columns;
+            for (int column = 0; column < (closed ? columns : columns - 1); column++)
+            {
+                int a = start + column;
+                int b = start + (column + 1) % columns;
+                Triangle(a, b, b + columns);
+                Triangle(a, b + columns, a + columns);
+            }
+        }
+    }
+
+    /// <summary>Adds a flat convex face, with a hard edge.</summary>
+    public void Facet(Vector3 normal, params ReadOnlySpan<Vector3> corners)
+    {
+        int first = Count;
+        foreach (Vector3 corner in corners)
+            Add(corner, normal);
+
+        for (int i = 2; i < corners.Length; i++)
+            Triangle(first, first + i - 1, first + i);
+    }
+
+    /// <summary>Turns a profile about the y axis. Each ring has a point and a normal, both as (outward, up).</summary>
+    public void Revolve(int sides, IReadOnlyList<(Vector2 Point, Vector2 Normal)> rings) =>
+        Sheet(rings.Count, sides, closed: true, (row, column) =>
+        {
+            (float sin, float cos) = MathF.SinCos(MathF.Tau * column / sides);
+            (Vector2 point, Vector2 normal) = rings[row];
+            Add(new(point.X * sin, point.Y, point.X * cos), new(normal.X * sin, normal.Y, normal.X * cos));
+        });
+
+    /// <summary>Adds a moved copy of another surface.</summary>
+    public void Append(Surface other, Matrix4x4 matrix)
+    {
+        Matrix4x4.Invert(matrix, out Matrix4x4 inverse);
+        Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
+        int first = Count;
+        for (int i = 0; i < other.Count; i++)
+        {
+            Vector3 normal = Vector3.TransformNormal(other.Normals[i], forNormals).Unit();
+            Add(Vector3.Transform(other.Positions[i], matrix), normal, other.Colors[i]);
+        }
+
+        int firstIndex = Indices.Count;
+        foreach (int index in other.Indices)
+            Indices.Add(first + index);
+
+        // A mirror image would otherwise be inside out.
+        if (matrix.GetDeterminant() < 0)
+            Indices.Reverse(firstIndex, other.Indices.Count);
+    }
+
+    public Bounds Measure() => Positions.Aggregate(Bounds.Empty, (bounds, position) => bounds.Including(position));
+
+    public Mesh ToMesh(Mesh? coarser, float below) =>
+        new([.. Positions.Select((position, i) => new Vertex(position, Normals[i], default, Colors[i].Packed))], [.. Indices])
+        {
+            Coarser = coarser,
+            CoarserBelowPixelsPerUnit = below,
+        };
+}
