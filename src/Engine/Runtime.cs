@@ -1,5 +1,7 @@
 using Mergerie.Engine.Animation;
 using Mergerie.Engine.Audio;
+using Mergerie.Engine.Collisions;
+using Mergerie.Engine.Navigation;
 using Mergerie.Engine.Storage;
 using Mergerie.Engine.Web;
 
@@ -54,6 +56,10 @@ public sealed class Runtime : IDisposable
 
     internal AnimationRunner Animations { get; } = new();
 
+    internal CollisionSpace Collisions { get; } = new();
+
+    internal WalkableArea? WalkableArea { get; set; }
+
     internal StepClock Clock { get; } = new();
 
     internal SceneLoader Scenes { get; } = new();
@@ -66,12 +72,14 @@ public sealed class Runtime : IDisposable
         Input.Advance();
 
         World.RunFirstRuns();
+        Collisions.ReportContacts();
 
         World.RunUpdates();
         Routines.ResumeDue();
         Tweens.Advance();
         Animations.Advance();
 
+        Collisions.MoveBodies();
         World.RunLateUpdates();
         Routines.ResumeAtEndOfFrame();
         World.RunDestruction();

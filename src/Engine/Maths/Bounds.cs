@@ -18,6 +18,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Moved(Vector3 offset) => new(Min + offset, Max + offset);
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public bool Overlaps(in Bounds other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X
+        && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z
+        && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+
     /// <summary>The smallest box that holds this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -18,6 +18,9 @@ public static class Vectors
 
     public static Vector2 XZ(this Vector3 v) => new(v.X, v.Z);
 
+    /// <summary>The point of the world that has these x and z.</summary>
+    public static Vector3 OnGround(this Vector2 v, float height = 0) => new(v.X, height, v.Y);
+
     public static bool IsFinite(this Vector3 v) => float.IsFinite(v.X + v.Y + v.Z);
 
     public static Vector3 Turned(this Vector3 v, Quaternion rotation) => Vector3.Transform(v, rotation);

@@ -1,7 +1,7 @@
 namespace Mergerie.Engine.Objects;
 
 /// <summary>A piece of a scene object's looks or behaviour. Override the callbacks that it needs.</summary>
-public abstract class Component : IMortal
+public abstract partial class Component : IMortal
 {
     private World? world;
     private bool created;
