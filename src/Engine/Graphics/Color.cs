@@ -14,6 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Four bytes, red first in memory: the form that vertices and pixels take.</summary>
     public uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
+    public Vector4 Channels => new(R, G, B, A);
+
     /// <summary>Lets a colour be written as 0xRRGGBB.</summary>
     public static implicit operator Color(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 

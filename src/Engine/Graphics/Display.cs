@@ -45,7 +45,7 @@ public sealed class Display
             foreach (Visual visual in visuals)
             {
                 if (!visual.Owner.IsOffstage && camera.Layers.Has(visual.Owner.Layer))
-                    visual.Draw(pass);
+                    pass.Add(visual);
             }
         }
 

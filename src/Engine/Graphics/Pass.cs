@@ -20,8 +20,8 @@ public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 ToWorld, Material Ma
 /// <summary>A corner of an unlit quad. Its colour is <see cref="Graphics.Color.Packed"/>, alpha not multiplied in.</summary>
 public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
 
-/// <summary>A run of quads that share a texture (none is plain white) and a blend.</summary>
-public readonly record struct QuadBatch(Texture? Texture, Blend Blend, int FirstQuad, int QuadCount);
+/// <summary>A run of quads that share a texture (none is plain white) and a blend. One visual's runs share a depth.</summary>
+public readonly record struct QuadBatch(Texture? Texture, Blend Blend, int FirstQuad, int QuadCount, float Depth);
 
 /// <summary>Meshes and quads seen from one point of view.</summary>
 public sealed class Pass
@@ -31,6 +31,7 @@ public sealed class Pass
     private readonly List<QuadBatch> batches = [];
     private readonly Plane[] sides = new Plane[6];
     private float pixelsPerUnitAtUnitDepth;
+    private float? depthOfVisual;
 
     public PassKind Kind { get; private set; }
 
@@ -70,15 +71,18 @@ public sealed class Pass
             return;
 
         Mesh detail = mesh.Coarser is null ? mesh : mesh.DetailFor(PixelsPerUnitAt(bounds.Center) * toWorld.Y.Length());
-        meshes.Add(new MeshDraw(detail, toWorld, material, color, Vector3.Transform(bounds.Center, View).Z));
+        meshes.Add(new MeshDraw(detail, toWorld, material, color, DepthOf(bounds.Center)));
     }
 
     public void AddQuad(Texture? texture, Blend blend, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
     {
-        if (batches is [.., var last] && last.Texture == texture && last.Blend == blend)
+        // Only what must be sorted from back to front needs a depth; the rest runs on from one visual to the next.
+        bool sorted = Kind != PassKind.Flat && blend is (Blend.Transparent or Blend.Additive);
+        float depth = sorted ? depthOfVisual ??= DepthOf((a.Position + c.Position) / 2) : 0;
+        if (batches is [.., var last] && last.Texture == texture && last.Blend == blend && last.Depth == depth)
             batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
-            batches.Add(new QuadBatch(texture, blend, corners.Count / 4, 1));
+            batches.Add(new QuadBatch(texture, blend, corners.Count / 4, 1, depth));
         corners.AddRange(a, b, c, d);
     }
 
@@ -99,13 +103,20 @@ public sealed class Pass
             new QuadVertex(center - right - up, new Vector2(uv.X, uv.Bottom), packed));
     }
 
+    /// <summary>Draws a visual. Its see-through quads stay together, in the order in which it adds them.</summary>
+    public void Add(Visual visual)
+    {
+        depthOfVisual = null;
+        visual.Draw(this);
+    }
+
     /// <summary>Draws every running visual of an object and its descendants, whatever their layers.</summary>
     public void AddTree(SceneObject root)
     {
         for (int i = 0; i < root.Components.Count; i++)
         {
             if (root.Components[i] is Visual { IsRunning: true } visual)
-                visual.Draw(this);
+                Add(visual);
         }
 
         for (int i = 0; i < root.Children.Count; i++)
@@ -131,7 +142,7 @@ public sealed class Pass
     internal void Reset(PassKind kind, in Matrix4x4 view, in Matrix4x4 projection, int screenHeight)
     {
         (Kind, View, ViewProjection) = (kind, view, view * projection);
-        (Background, Clip, Tint) = (null, null, Color.White);
+        (Background, Clip, Tint, depthOfVisual) = (null, null, Color.White, null);
         meshes.Clear();
         corners.Clear();
         batches.Clear();
@@ -144,4 +155,6 @@ public sealed class Pass
             sides[2 * axis + 1] = new Plane(columns.W - columns[axis]);
         }
     }
+
+    private float DepthOf(Vector3 point) => Vector3.Transform(point, View).Z;
 }

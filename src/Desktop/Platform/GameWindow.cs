@@ -1,0 +1,106 @@
+using Mergerie.Desktop.Rendering;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Mergerie.Desktop.Platform;
+
+/// <summary>The window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Mergerie";
+
+    private static readonly Color Bars = 0x2B2433;
+
+    private readonly GL gl;
+    private readonly Renderer renderer;
+
+    /// <param name="size">None fits the window to the display.</param>
+    /// <param name="hidden">For drawing pictures into memory only.</param>
+    /// <exception cref="FatalException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(WindowSize? size, bool hidden = false)
+    {
+        Allocator.KeepFreedMemory();
+        StartVideo();
+        Handle = Create(size ?? SizeForDisplay(), hidden);
+        if (Handle is null || SDL_GL_CreateContext(Handle) is null)
+            throw new FatalException($"OpenGL 3.3 is needed, and this system does not offer it ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest, WindowSize.Smallest);
+        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        renderer = new Renderer(gl);
+    }
+
+    /// <summary>The window's pixels that the game fills.</summary>
+    public PixelArea GameArea
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return Letterbox.In(width, height);
+        }
+    }
+
+    /// <summary>Whether <see cref="Show"/> waits for the display's next refresh, where the driver lets it.</summary>
+    public bool WaitsForDisplay
+    {
+        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    public void Show(DrawList frame)
+    {
+        PixelArea area = GameArea;
+        renderer.Draw(frame, framebuffer: 0, area.X, area.Y, Bars);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Waits until all that has been shown is really drawn, so that it can be timed.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <inheritdoc cref="Snapshot.Take"/>
+    public Texture Photograph(DrawList frame) => Snapshot.Take(gl, renderer, frame);
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "mergerie");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With no display SDL falls back on drivers that show nothing, and the game would run on unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new FatalException("There is no display to open a window on.");
+    }
+
+    private static WindowSize SizeForDisplay()
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? Letterbox.FirstWindowOn(usable.w, usable.h)
+            : new WindowSize(540, 960);
+    }
+
+    private static SDL_Window* Create(WindowSize size, bool hidden)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        return SDL_CreateWindow(Title, size.Width, size.Height, flags);
+    }
+}
