@@ -24,6 +24,7 @@ public sealed class Runtime : IDisposable
         current = this;
         Options = options;
         Random = options.Seed is int seed ? new Random(seed) : new Random();
+        EffectsRandom = new Random(options.Seed ?? Environment.TickCount);
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
@@ -53,6 +54,9 @@ public sealed class Runtime : IDisposable
     public bool WantsToQuit { get; set; }
 
     internal Random Random { get; }
+
+    /// <summary>Chance for looks alone, kept apart so that a richer effect never changes how a game goes.</summary>
+    internal Random EffectsRandom { get; }
 
     internal AnimationRunner Animations { get; } = new();
 

@@ -1,0 +1,30 @@
+namespace Mergerie.Content.Effects;
+
+/// <summary>The outlines of the arenas' signs, shared by sprites, pick-ups and ground marks. Each reaches a radius from the origin.</summary>
+public static class Symbols
+{
+    public static Vector2[] Bolt(float radius) =>
+        Scaled(radius, [new(0.4f, 1), new(-0.2f, 1), new(-0.55f, -0.12f), new(-0.08f, -0.12f), new(-0.25f, -1), new(0.58f, 0.25f), new(0.12f, 0.25f)]);
+
+    /// <summary>Points up.</summary>
+    public static Vector2[] Arrow(float radius) =>
+        Mirrored(radius, new(0, 1), new(0.85f, 0.05f), new(0.33f, 0.05f), new(0.33f, -0.95f));
+
+    /// <summary>Points up.</summary>
+    public static Vector2[] Chevron(float radius) => Mirrored(radius, new(0, 0.7f), new(1, -0.15f), new(1, -0.7f), new(0, 0.1f));
+
+    public static Vector2[] Plus(float radius) =>
+        Mirrored(radius, new(0.25f, 1), new(0.25f, 0.25f), new(1, 0.25f), new(1, -0.25f), new(0.25f, -0.25f), new(0.25f, -1));
+
+    public static Vector2[] Shield(float radius) =>
+        Mirrored(radius, new(0, 1), new(0.4f, 0.8f), new(0.85f, 0.75f), new(0.85f, -0.05f), new(0.55f, -0.65f), new(0, -1.05f));
+
+    /// <summary>A sword's blade, point up, from the origin.</summary>
+    public static Vector2[] Blade(float length) => Mirrored(length, new(0, 1), new(0.21f, 0.74f), new(0.16f, 0));
+
+    /// <summary>A whole outline from its right half, given from the top down.</summary>
+    private static Vector2[] Mirrored(float radius, params Vector2[] half) =>
+        Scaled(radius, [.. half, .. half.Where(point => point.X > 0).Reverse().Select(point => point with { X = -point.X })]);
+
+    private static Vector2[] Scaled(float radius, Vector2[] outline) => Array.ConvertAll(outline, point => point * radius);
+}
