@@ -9,6 +9,7 @@ public static class GameContent
     private static Catalog Collect()
     {
         var catalog = new Catalog();
+        Art.AddTo(catalog);
         return catalog;
     }
 }

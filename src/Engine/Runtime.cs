@@ -1,5 +1,6 @@
 using Mergerie.Engine.Animation;
 using Mergerie.Engine.Audio;
+using Mergerie.Engine.Painting;
 using Mergerie.Engine.Collisions;
 using Mergerie.Engine.Navigation;
 using Mergerie.Engine.Storage;
@@ -52,6 +53,8 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Set by the game to ask whoever runs it to call <see cref="Quit"/>.</summary>
     public bool WantsToQuit { get; set; }
+
+    internal Paintbox Paintbox { get; } = new();
 
     internal Random Random { get; }
 

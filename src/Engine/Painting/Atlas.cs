@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Mergerie.Engine.Painting;
+
+/// <summary>What a sprite shows. The meaning of the numbers is up to whoever paints it.</summary>
+internal readonly record struct SpriteKey(object Source, float Scale, Vector2 Form, bool Greyed = false);
+
+/// <summary>A painted area of a texture, in pixels. <paramref name="Offset"/> leads from its subject's origin to its top left.</summary>
+internal readonly record struct Sprite(Texture Texture, Rect Area, Vector2 Offset)
+{
+    public Vector2 UvOf(Vector2 pixel) => (Area.Position + pixel) / new Vector2(Texture.Width, Texture.Height);
+}
+
+/// <summary>Textures filled with sprites, shelf by shelf, as they are first needed.</summary>
+internal sealed class Atlas(int pageSize, bool mipmapped = false)
+{
+    private const int ShelfStep = 8;
+
+    private readonly Dictionary<SpriteKey, Sprite> sprites = [];
+    private readonly List<Page> pages = [];
+    private readonly List<Shelf> shelves = [];
+
+    /// <summary>Clear pixels between sprites, so that filtering never mixes neighbours.</summary>
+    private readonly int gap = mipmapped ? 8 : 1;
+
+    /// <summary>The pixels of the textures that hold something.</summary>
+    public long PixelsInUse { get; private set; }
+
+    public int SpritesPainted { get; private set; }
+
+    public bool TryGet(in SpriteKey key, out Sprite sprite) => sprites.TryGetValue(key, out sprite);
+
+    /// <summary>Paints a new sprite. <paramref name="bounds"/> are whole pixels about the origin of the painting.</summary>
+    public Sprite Add(in SpriteKey key, Rect bounds, Action<SKCanvas> paint)
+    {
+        Shelf shelf = ShelfFor((int)bounds.Width + gap, (int)bounds.Height + gap);
+        var area = new Rect(new Vector2(shelf.Used, shelf.Top), bounds.Size);
+        shelf.Used += (int)bounds.Width + gap;
+        shelf.Texture.Paint(area, canvas =>
+        {
+            canvas.Translate(-bounds.X, -bounds.Y);
+            paint(canvas);
+        });
+        SpritesPainted++;
+        return sprites[key] = new Sprite(shelf.Texture, area, bounds.Position);
+    }
+
+    /// <summary>Forgets every sprite. Textures of the usual size are kept for the next ones.</summary>
+    public void Clear()
+    {
+        sprites.Clear();
+        shelves.Clear();
+        pages.RemoveAll(page => page.Texture.Width != pageSize || page.Texture.Height != pageSize);
+        foreach (Page page in pages.Where(page => page.Used > 0))
+        {
+            Array.Clear(page.Texture.Pixels);
+            page.Texture.MarkChanged(new Rect(0, 0, pageSize, pageSize));
+            page.Used = 0;
+        }
+
+        PixelsInUse = 0;
+    }
+
+    private Shelf ShelfFor(int width, int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        Shelf? shelf = shelves.Find(
+            shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= shelf.Texture.Width);
+        if (shelf is not null)
+            return shelf;
+
+        Page page = PageFor(width + gap, height + gap);
+        if (page.Used == 0)
+            PixelsInUse += page.Texture.Pixels.Length;
+        shelves.Add(new Shelf(page.Texture, page.Used + gap, height) { Used = gap });
+        page.Used += height;
+        return shelves[^1];
+    }
+
+    private Page PageFor(int width, int height)
+    {
+        Page? page = pages.Find(page => width <= page.Texture.Width && page.Used + height <= page.Texture.Height);
+        if (page is null)
+            pages.Add(page = new Page(new Texture(Math.Max(width, pageSize), Math.Max(height, pageSize)) { Mipmapped = mipmapped }));
+        return page;
+    }
+
+    private sealed record Page(Texture Texture)
+    {
+        public int Used { get; set; }
+    }
+
+    private sealed record Shelf(Texture Texture, int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}

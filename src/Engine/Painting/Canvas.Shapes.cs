@@ -1,0 +1,55 @@
+namespace Mergerie.Engine.Painting;
+
+public sealed partial class Canvas
+{
+    private readonly Dictionary<MaskForm, RoundMask> masks = [];
+
+    public void DrawShape(Rect box, Shape shape)
+    {
+        float? radius = shape.Ellipse ? null : CornerOf(box.Size, shape.Radius);
+        Color fill = Shade(shape.Fill);
+        if (radius != 0)
+            DrawSprite(Mask(new MaskForm(radius)), box, default, fill, greyed: false);
+        else if (fill.A > 0 && IsSeen(box, 0))
+            Quads(ToScreen).Add(null, default, box, fill);
+
+        if (shape.StrokeWidth > 0)
+            DrawSprite(Mask(new MaskForm(radius, shape.StrokeWidth)), box, default, Shade(shape.Stroke), greyed: false);
+    }
+
+    /// <summary>Covers an area but for a hole. A radius of half its longer side or more makes the hole an ellipse.</summary>
+    public void DrawSheet(Rect area, Rect hole, float holeRadius, Color color)
+    {
+        if (color.A <= 0 || !IsSeen(area, 0))
+            return;
+
+        // In whole pixels of the screen, so that the five pieces meet without a seam.
+        (Rect sheet, Rect cut, Color shade) = (WholePixels(OnScreen(area)), WholePixels(OnScreen(hole)), Shade(color));
+        Rect gap = cut.Intersect(sheet);
+        QuadWriter quads = Quads(Matrix3x2.Identity);
+        if (gap.IsEmpty)
+        {
+            quads.Add(null, default, sheet, shade);
+            return;
+        }
+
+        quads.Add(null, default, sheet with { Height = gap.Y - sheet.Y }, shade);
+        quads.Add(null, default, gap with { X = sheet.X, Width = gap.X - sheet.X }, shade);
+        quads.Add(null, default, gap with { X = gap.Right, Width = sheet.Right - gap.Right }, shade);
+        quads.Add(null, default, sheet with { Y = gap.Bottom, Height = sheet.Bottom - gap.Bottom }, shade);
+        if (holeRadius <= 0)
+            return;
+
+        RoundMask corners = Mask(new MaskForm(CornerOf(cut.Size / pixelsPerUnit, holeRadius), IsHole: true));
+        new PicturePainter(atlas, Quads(Matrix3x2.CreateTranslation(cut.Position)), pixelsPerUnit)
+            .Draw(corners, cut.Size, default, shade, greyed: false, new Rect(gap.Position - cut.Position, gap.Size));
+    }
+
+    /// <summary>The radius that a box has room for, in whole units; none if the box is all corner.</summary>
+    private static float? CornerOf(Vector2 size, float radius) =>
+        2 * radius + 1 >= Math.Max(size.X, size.Y) && radius > 0 ? null : MathF.Floor(Math.Min(radius, Math.Min(size.X, size.Y) / 2));
+
+    private Color Shade(Color color) => (Greyed ? color.Greyed() : color) * Tint;
+
+    private RoundMask Mask(MaskForm form) => masks.TryGetValue(form, out RoundMask? mask) ? mask : masks[form] = new RoundMask(form);
+}

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Mergerie.Engine.Painting;
+
+/// <summary>A picture made of layers that are laid out afresh for each size, so that its corners and rims never stretch.</summary>
+internal sealed class Skin : Picture
+{
+    private readonly SkinLayer[] layers;
+    private readonly bool stretches;
+
+    public Skin(ArtElement element)
+        : base(element.Required("name"))
+    {
+        Size = element.Pair("size");
+        if (Size.X <= 0 || Size.Y <= 0)
+            throw element.Mistake("a skin needs a size");
+
+        Caps = element.Pair("caps");
+        Bleed = element.Number("bleed");
+        Flat = element.Color("color");
+        stretches = element.Flag("stretches");
+        layers = [.. element.Children().Select(layer => new SkinLayer(layer))];
+    }
+
+    public override Vector2 Size { get; }
+
+    internal override Vector2 PaintedSize(Vector2 box) => stretches ? Size : box;
+
+    internal override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        if (Flat is Color color)
+            canvas.DrawColor(color.ToSkia());
+        foreach (SkinLayer layer in layers)
+            layer.Paint(canvas, size);
+    }
+}
