@@ -6,4 +6,9 @@ public static class Layers
     public const int Default = 0;
     public const int Ui = 5;
     public const int BreedArea = 21;
+
+    /// <summary>The layer whose constant has this name, in any case.</summary>
+    public static int Named(string name) =>
+        typeof(Layers).GetFields().FirstOrDefault(field => field.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.GetValue(null)
+            as int? ?? throw new ArgumentException($"There is no layer \"{name}\".");
 }

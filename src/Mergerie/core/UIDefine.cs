@@ -83,7 +83,7 @@ public sealed partial class UIDefine : Singleton<UIDefine>
     /// <summary>The level-up effect has words in it.</summary>
     public static string GetEF_upLevelPath() => ConfigManager.LANGUAGE_CN ? EF_upLevelPath + "_CN" : EF_upLevelPath;
 
-    public static string GetARandomTouristPath() => $"{touristPath}Tourist{(int)(Chance.Value * TouristKinds) + 1}";
+    public static string GetARandomTouristPath() => $"{touristPath}Tourist{(int)(QuarUtils.Random() * TouristKinds) + 1}";
 
     public static string GetMapResPath(int roomGridNum) => $"{ZooMapPath}Map1_{roomGridNum}";
 }

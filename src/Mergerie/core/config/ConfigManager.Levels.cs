@@ -44,7 +44,7 @@ public sealed partial class ConfigManager
 
     public static CDifficultConfig? GetDifficultConfig(int dif) => difficultDic.GetValueOrDefault(dif);
 
-    private static float ExpDiscount => 0;
+    private static float ExpDiscount => PlayerDataModel.Instance.GetTelentAddBuff(EBuffType.exp_Redurce);
 
     private static int ExpNeeded(CUpgradeConfig step, float discount) => step.exp - (int)MathF.Ceiling(discount * step.exp);
 

@@ -22,7 +22,7 @@ public sealed partial class ConfigManager
     /// <summary>An animal that the player has unlocked, or any when there is none.</summary>
     public static CAnimalConfig getARandomAnimal()
     {
-        List<CAnimalConfig> unlocked = animalList.FindAll(animal => animal.star_level == 1);
+        List<CAnimalConfig> unlocked = animalList.FindAll(animal => PlayerDataModel.Instance.checkAnimalUnlocked(animal.idx));
         return Pick(unlocked.Count > 0 ? unlocked : animalList);
     }
 
@@ -37,5 +37,5 @@ public sealed partial class ConfigManager
     /// <summary>How many draws a reward egg makes.</summary>
     public static int getBoxRepeatTime(int boxType) => boxRepeatDict.GetValueOrDefault(boxType)?.repeat ?? 1;
 
-    private static T Pick<T>(List<T> candidates) => candidates[(int)(Chance.Value * candidates.Count)];
+    private static T Pick<T>(List<T> candidates) => candidates[(int)(QuarUtils.Random() * candidates.Count)];
 }
