@@ -58,6 +58,12 @@ public sealed class Runtime : IDisposable
 
     internal Random Random { get; }
 
+    internal UiRoot Ui { get; } = new();
+
+    internal UiPackage? UiPackage { get; set; }
+
+    internal UiStrings? UiStrings { get; set; }
+
     /// <summary>Chance for looks alone, kept apart so that a richer effect never changes how a game goes.</summary>
     internal Random EffectsRandom { get; }
 
@@ -77,6 +83,7 @@ public sealed class Runtime : IDisposable
         Clock.Advance();
         Scenes.Advance();
         Input.Advance();
+        Ui.HandleInput();
 
         World.RunFirstRuns();
         Collisions.ReportContacts();
@@ -84,11 +91,13 @@ public sealed class Runtime : IDisposable
         World.RunUpdates();
         Routines.ResumeDue();
         Tweens.Advance();
+        Ui.AdvanceTransitions();
         Animations.Advance();
 
         Collisions.MoveBodies();
         World.RunLateUpdates();
         Routines.ResumeAtEndOfFrame();
+        Ui.AdvanceWidgets();
         World.RunDestruction();
         save?.Commit();
     }
@@ -97,6 +106,7 @@ public sealed class Runtime : IDisposable
     public DrawList Draw()
     {
         DrawList list = Display.DrawWorld();
+        Ui.Draw(list);
         return list;
     }
 

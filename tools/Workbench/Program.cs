@@ -1,9 +1,14 @@
 using System.CommandLine;
+using Mergerie.Bindings;
+
+var bindings = new Command("bindings", "Writes the UI_* classes of the UI package.");
+bindings.SetAction(_ => BindingFolder.Regenerate());
 
 var workbench = new RootCommand("The developers' tools of Mergerie.")
 {
     PictureCommand.For<Sheet>("gallery", "Draws contact sheets of models, effects and UI components."),
     PictureCommand.For<Tour>("shots", "Plays by pointer and saves a picture of every screen."),
+    bindings,
 };
 
 try
