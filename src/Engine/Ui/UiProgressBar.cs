@@ -72,8 +72,9 @@ public class UiProgressBar : UiComponent
         }
         else
         {
-            bar.Size = filled;
-            bar.TopLeft = foot - new Vector2(0, filled.Y);
+            // A bar shorter than it is thick would lose its round ends and poke out of its track.
+            bar.Size = share > 0 ? Vector2.Max(filled, new Vector2(Math.Min(FullSize.X, FullSize.Y))) : filled;
+            bar.TopLeft = foot - new Vector2(0, bar.Height);
         }
 
         grip?.Center = IsUpright ? grip.Center with { Y = foot.Y - filled.Y } : grip.Center with { X = foot.X + filled.X };

@@ -57,13 +57,7 @@ internal sealed class ComponentBuilder(PackageFolder package, UiComponent scope)
         child.Name = element.Name;
         parent.Add(child);
         group?.Join(child);
-        (child as UiGroup)?.IsFrame = (element.SettingFor(Properties.At) ?? element.SettingFor(Properties.Size)) is not null;
-
-        if (element.SettingFor(Properties.Size) is { } size)
-            size.ApplyTo(child);
-        else if (isBuiltIn && child is UiComponent or UiGraph or UiGroup { IsFrame: true } or UiTextInput)
-            Placement.Resize(child, WholeFrame);
-
+        GiveSize(child, element);
         if (child is UiComponent component)
             AddChildren(component, element);
         if (isBuiltIn)
@@ -75,6 +69,16 @@ internal sealed class ComponentBuilder(PackageFolder package, UiComponent scope)
 
         foreach (Element member in element.Widgets)
             AddChild(parent, member, innerGroup);
+    }
+
+    private static void GiveSize(UiObject child, Element element)
+    {
+        Setting? size = element.SettingFor(Properties.Size);
+        (child as UiGroup)?.IsFrame = (size ?? element.SettingFor(Properties.At)) is not null;
+        if (size is not null)
+            size.ApplyTo(child);
+        else if (child is UiComponent { Url: null } or UiGraph or UiGroup { IsFrame: true } or UiTextInput)
+            Placement.Resize(child, WholeFrame);
     }
 
     private static void Check(Element element, UiObject child, UiComponent parent)
