@@ -10,6 +10,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         Art.AddTo(catalog);
+        Creatures.CreatureContent.AddTo(catalog);
         return catalog;
     }
 }

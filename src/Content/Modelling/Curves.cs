@@ -5,10 +5,10 @@ public static class Curves
 {
     /// <summary>A smooth curve through the points, with <paramref name="steps"/> steps from each to the next.</summary>
     public static Vector2[] Smooth(IReadOnlyList<Vector2> points, int steps = 6, bool closed = false) =>
-        [.. Smooth([.. points.Select(point => new Vector4(point, 0, 0))], steps, closed).Select(point => point.AsVector2())];
+        [.. Spline([.. points.Select(point => new Vector4(point, 0, 0))], steps, closed).Select(point => point.AsVector2())];
 
-    /// <inheritdoc cref="Smooth(IReadOnlyList{Vector2}, int, bool)"/>
-    public static Vector4[] Smooth(IReadOnlyList<Vector4> points, int steps = 6, bool closed = false)
+    /// <summary>Like <see cref="Smooth"/>, for points in space that carry a radius.</summary>
+    public static Vector4[] Spline(IReadOnlyList<Vector4> points, int steps = 6, bool closed = false)
     {
         int count = points.Count;
         var curve = new Vector4[closed ? count * steps : (count - 1) * steps + 1];

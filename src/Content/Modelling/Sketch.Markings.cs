@@ -28,4 +28,8 @@ public sealed partial class Sketch
                 surface.Add(direction * (on.Radii + new Vector3(lift)), direction / on.Radii);
             });
         });
+
+    /// <summary>A thin raised line through (yaw, elevation) places of an ellipsoid: a smile, a brow, a seam.</summary>
+    public Piece Line(Paint paint, Oval on, float radius, params Vector2[] places) =>
+        Tube(paint, [.. Curves.Smooth(places, 2).Select(place => new Vector4(on.At(place.X, place.Y), radius))]).Trim(radius * 1.5f);
 }

@@ -56,7 +56,7 @@ public sealed partial class Sketch
     public Piece Tube(Paint paint, params Vector4[] path) => Add(paint, path[0].AsVector3(), (surface, detail) =>
     {
         float span = Vector4.Distance(path[0], path[^1]) / (path.Length - 1);
-        Vector4[] curve = Curves.Smooth(path, path.Length == 2 ? 1 : detail.Steps(span, 0.2f));
+        Vector4[] curve = Curves.Spline(path, path.Length == 2 ? 1 : detail.Steps(span, 0.2f));
         List<(Vector3 Centre, Quaternion Frame, Vector2 Point, Vector2 Normal)> rings = TubeRings(curve, detail);
         int sides = detail.Sides(path.Max(point => point.W));
         surface.Sheet(rings.Count, sides, closed: true, (row, column) =>

@@ -5,6 +5,8 @@ public static class Layers
 {
     public const int Default = 0;
     public const int Ui = 5;
+    public const int Player = 10;
+    public const int Enemy = 11;
     public const int BreedArea = 21;
 
     /// <summary>The layer whose constant has this name, in any case.</summary>
