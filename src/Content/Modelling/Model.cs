@@ -37,6 +37,9 @@ public sealed class Model
 
     internal Sketch Sketch => sketch.Value;
 
+    /// <summary>A new mesh of one material in one detail, for merging into something larger.</summary>
+    internal Mesh MeshAt(Material material, float pixelsPerUnit) => Tessellate(material, pixelsPerUnit).ToMesh(null, 0);
+
     private Mesh Bake(Material material, float? closest)
     {
         Vector3 size = Tessellate(material, LeastPixelsPerUnit, keepsEverything: true).Measure().Size;

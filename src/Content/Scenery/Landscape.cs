@@ -1,0 +1,68 @@
+using Mergerie.Content.Modelling;
+
+namespace Mergerie.Content.Scenery;
+
+/// <summary>
+/// A stretch of painted ground with props on it, baked once: the props into a few meshes, their shadows into the ground.
+/// Keep it in a static field, and name <see cref="Prepare"/> in the scene's preparation.
+/// </summary>
+public sealed class Landscape
+{
+    private readonly Lazy<(Material Material, Mesh Mesh)[]> meshes;
+
+    /// <param name="area">The ground's x and z.</param>
+    /// <param name="pixelsPerUnit">The sharpness of the ground's picture, which should stay near a million pixels.</param>
+    /// <param name="design">Paints the ground and sets out the props.</param>
+    public Landscape(Rect area, float pixelsPerUnit, Action<Site> design)
+    {
+        SeenAt = pixelsPerUnit;
+        meshes = new(() => Bake(area, pixelsPerUnit, design));
+    }
+
+    /// <summary>How many screen pixels a unit usually covers. Props get a finer mesh as well, for closer views.</summary>
+    public float SeenAt { get; init; }
+
+    /// <summary>The way the cameras look, give or take 30 degrees; what faces away from them is left out.</summary>
+    public Vector3 Gaze { get; init; } = -Vector3.UnitY;
+
+    /// <summary>How far the ground runs on beyond its area in x and z, in the colours of its edge.</summary>
+    public Vector2 Skirt { get; init; }
+
+    /// <summary>Another seed scatters the props differently.</summary>
+    public int Seed { get; init; } = 1;
+
+    public void Prepare() => _ = meshes.Value;
+
+    /// <summary>A new child of <paramref name="parent"/> that shows the landscape.</summary>
+    public SceneObject AddTo(SceneObject parent, string name, Vector3 localPosition = default)
+    {
+        SceneObject land = parent.AddChild(name, localPosition);
+        foreach ((Material material, Mesh mesh) in meshes.Value)
+            land.Add(new MeshView(mesh, material));
+        return land;
+    }
+
+    private (Material, Mesh)[] Bake(Rect area, float pixelsPerUnit, Action<Site> design)
+    {
+        var dice = new Dice(Seed);
+        using var ground = new GroundPainter(area, pixelsPerUnit, dice);
+        var site = new Site(area, ground, dice);
+        design(site);
+
+        var baker = new PropBaker(SeenAt, Gaze.Unit());
+        ground.CastShadows(baker.ShadowTriangles(site.Placements));
+        return [(Finish.Glow with { Texture = ground.ToTexture() }, GroundMesh(area)), .. baker.Merge(site.Placements)];
+    }
+
+    private Mesh GroundMesh(Rect area)
+    {
+        Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
+        return new Mesh([.. corners.Select(Corner)], [0, 1, 2, 0, 2, 3]);
+
+        Vertex Corner(Vector2 side)
+        {
+            Vector2 at = area.Center + side * (area.Size / 2 + Skirt);
+            return new Vertex(new(at.X, 0, at.Y), Vector3.UnitY, (at - area.Position) / area.Size, Color.White.Packed);
+        }
+    }
+}

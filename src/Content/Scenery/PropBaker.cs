@@ -1,0 +1,100 @@
+using Mergerie.Content.Modelling;
+
+namespace Mergerie.Content.Scenery;
+
+/// <summary>Merges a landscape's props into one mesh for each material and square of ground.</summary>
+internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze)
+{
+    private const float ChunkPixels = 260;
+    private const float CloseUp = 1.9f;
+    private const float CloseUpFrom = 1.7f;
+    private const float ShadowDetail = 0.45f;
+
+    /// <summary>The sine of the angle by which a view may stray from the gaze.</summary>
+    private const float GazeSlack = 0.55f;
+
+    /// <summary>Where the shadow of a point one unit up falls: the light is at the upper left.</summary>
+    private static readonly Vector2 ShadowSlant = new(0.42f, -0.16f);
+
+    private readonly Dictionary<(Model, Material, int), Mesh> shapes = [];
+
+    public IEnumerable<(Material, Mesh)> Merge(IEnumerable<Placement> placements) =>
+        from placement in placements
+        from material in placement.Prop.Sketch.Materials
+        let square = Vector2.Round(placement.Pose.Translation.XZ() * pixelsPerUnit / ChunkPixels)
+        group placement by (square, material) into chunk
+        let material = chunk.Key.material
+        let usual = Join(chunk, material, pixelsPerUnit, coarser: null)
+
+        // Without a highlight the light is worked out for each vertex, not for each pixel.
+        select (material == Material.Default ? Finish.Matte : material, Join(chunk, material, pixelsPerUnit * CloseUp, usual));
+
+    /// <summary>The corners of the triangles that the props' shadows cover on the ground.</summary>
+    public List<Vector2> ShadowTriangles(IEnumerable<Placement> placements)
+    {
+        List<Vector2> corners = [];
+        foreach (Placement placement in placements)
+        {
+            Mesh shape = ShapeOf(placement, Material.Default, pixelsPerUnit * ShadowDetail);
+            foreach (int index in shape.Indices)
+            {
+                Vector3 point = Vector3.Transform(shape.Vertices[index].Position, placement.Pose);
+                corners.Add(point.XZ() + ShadowSlant * point.Y);
+            }
+        }
+
+        return corners;
+    }
+
+    private Mesh Join(IEnumerable<Placement> placements, Material material, float detail, Mesh? coarser)
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        foreach (Placement placement in placements)
+            Append(ShapeOf(placement, material, detail), placement, vertices, indices);
+        return new Mesh([.. vertices], [.. indices]) { Coarser = coarser, CoarserBelowPixelsPerUnit = pixelsPerUnit * CloseUpFrom };
+    }
+
+    private void Append(Mesh shape, Placement placement, List<Vertex> vertices, List<int> indices)
+    {
+        Vertex[] placed = Array.ConvertAll(shape.Vertices, vertex => Moved(vertex, placement));
+
+        // One more than each vertex's place in the chunk, so that 0 is "not there yet".
+        int[] slots = new int[placed.Length];
+        for (int i = 0; i < shape.Indices.Length; i += 3)
+        {
+            ReadOnlySpan<int> triangle = shape.Indices.AsSpan(i, 3);
+            if (IsNeverSeen(placed[triangle[0]].Position, placed[triangle[1]].Position, placed[triangle[2]].Position))
+                continue;
+
+            foreach (int corner in triangle)
+            {
+                if (slots[corner] == 0)
+                {
+                    vertices.Add(placed[corner]);
+                    slots[corner] = vertices.Count;
+                }
+
+                indices.Add(slots[corner] - 1);
+            }
+        }
+    }
+
+    private bool IsNeverSeen(Vector3 a, Vector3 b, Vector3 c) =>
+        Math.Max(a.Y, Math.Max(b.Y, c.Y)) < 0 || Vector3.Dot(Vector3.Cross(b - a, c - a).Unit(), gaze) > GazeSlack;
+
+    private static Vertex Moved(Vertex vertex, Placement placement) => new(
+        Vector3.Transform(vertex.Position, placement.Pose),
+        Vector3.TransformNormal(vertex.Normal, placement.Pose).Unit(),
+        default,
+        (Color.Unpack(vertex.Color) * new Color(placement.Shade, placement.Shade, placement.Shade)).Packed);
+
+    /// <summary>Props of about the same size share one shape, made in steps of half an octave.</summary>
+    private Mesh ShapeOf(Placement placement, Material material, float detail)
+    {
+        int step = (int)MathF.Round(2 * MathF.Log2(detail * placement.Scale));
+        if (!shapes.TryGetValue((placement.Prop, material, step), out Mesh? shape))
+            shapes[(placement.Prop, material, step)] = shape = placement.Prop.MeshAt(material, MathF.Pow(2, step / 2f));
+        return shape;
+    }
+}
