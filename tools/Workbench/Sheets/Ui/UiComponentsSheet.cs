@@ -37,13 +37,15 @@ public sealed class UiComponentsSheet : Sheet
     private static UiComponent Sample(string name)
     {
         UiComponent piece = Create(name);
-        piece.Title = name switch
+        string title = name switch
         {
             "kit_badge" => "3",
             "kit_pill" or "kit_amount" => "12480",
             "kit_bubble" => "把两只动物拖到合成台上 Drag two animals here",
             _ => "领取 Claim",
         };
+        if (piece.Children.Any(child => child.Name == "title"))
+            piece.Title = title;
         if (name == "kit_card")
             piece.Icon = "head_raccoon";
         if (piece is UiProgressBar bar)

@@ -34,7 +34,6 @@ public sealed class UiPopupSheet : Sheet
 
     private static void ShowCreature(Vector2 feet)
     {
-        if (Resources.Load<Template>(Creature) is null) return;
         SceneObject creature = Resources.Instantiate(Creature);
         (creature.LocalScale, creature.LocalEuler) = (new Vector3(CreatureScale), new Vector3(0, 210, 0));
         var tilted = new SceneObject("tilt") { LocalEuler = new Vector3(-12, 0, 0) };
@@ -47,7 +46,8 @@ public sealed class UiPopupSheet : Sheet
     private static UiComponent Piece(string name, Vector2 center, string title = "", Vector2? size = null)
     {
         UiComponent piece = UiPackage.Create(name);
-        piece.Title = title;
+        if (title.Length > 0)
+            piece.Title = title;
         Place(piece, center, size ?? piece.Size);
         return piece;
     }
