@@ -11,6 +11,7 @@ public static class GameContent
         var catalog = new Catalog();
         Art.AddTo(catalog);
         Creatures.CreatureContent.AddTo(catalog);
+        Sounds.SoundBank.AddTo(catalog);
         return catalog;
     }
 }

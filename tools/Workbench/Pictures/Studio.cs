@@ -31,6 +31,9 @@ public sealed class Studio(string folder, string language) : IDisposable
         Save(name, picture);
     }
 
+    /// <summary>Where a file that is made here goes.</summary>
+    public string PathFor(string fileName) => Path.Combine(Directory.CreateDirectory(folder).FullName, fileName);
+
     public void Dispose()
     {
         EndGame();
@@ -62,7 +65,7 @@ public sealed class Studio(string folder, string language) : IDisposable
         Sky.Paint(surface.Canvas, picture.Info.Rect);
         surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
 
-        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+        string path = PathFor(name + ".png");
         using SKPixmap pixels = surface.PeekPixels();
         using FileStream file = File.Create(path);
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
