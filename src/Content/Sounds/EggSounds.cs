@@ -25,7 +25,7 @@ internal static class EggSounds
 
     public static void Water(Track track)
     {
-        AddEndlessHiss(track, hertz: 3400, sharpness: 0.6f, level: 0.7f);
+        AddEndlessHiss(track, hertz: 2400, sharpness: 0.9f, level: 0.5f);
         AddEndlessHiss(track, hertz: 800, sharpness: 0.8f, level: 0.6f);
 
         const int droplets = 70;
@@ -33,7 +33,8 @@ internal static class EggSounds
         for (int i = 0; i < droplets; i++)
         {
             float[] droplet = Pop(500 + 1300 * random.NextSingle(), 0);
-            track.Add(LoopSeconds * random.NextSingle(), droplet, 0.08f + 0.14f * random.NextSingle(), random.NextSingle() - 0.5f);
+            float level = 0.08f + 0.14f * random.NextSingle();
+            track.Add(LoopSeconds * random.NextSingle(), droplet, level, pan: random.NextSingle() - 0.5f);
         }
     }
 

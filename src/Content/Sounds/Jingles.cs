@@ -5,7 +5,7 @@ using static Mergerie.Content.Sounds.Synthesis.Tones;
 
 namespace Mergerie.Content.Sounds;
 
-/// <summary>The interface's sounds. Their notes are ones that both tunes share, so they sit well over either.</summary>
+/// <summary>The interface's sounds. Their notes are ones that both tunes share, so they suit either.</summary>
 internal static class Jingles
 {
     public static void Click(Track track)

@@ -8,14 +8,15 @@ namespace Mergerie.Content.Sounds;
 /// <summary>The sounds of a fusion and of the DNA laboratory.</summary>
 internal static class MergeSounds
 {
+    private static readonly string[] Climb =
+        ["C3 C4 E4 G4 C5", "D3 D4 F4 A4 D5", "E3 E4 G4 B4 E5", "F3 F4 A4 C5 F5", "G3 G4 B4 D5 G5"];
+
     /// <summary>A whirl that climbs for five seconds, when a merge may fail, and then glitters until the reveal.</summary>
     public static void Fusion(Track track)
     {
         var score = new Score(track, 0.125f);
-        score.Play(Marimba, """
-            C4 . G4 . E4 . G4 . | D4 . A4 . F4 . A4 . | E4 G4 B4 G4 E5 B4 G4 B4 | F4 A4 C5 A4 F5 C5 A4 C5 | G4 B4 D5 G5 B4 D5 G5 B5
-            """, level: 0.7f, pan: -0.2f);
-        score.Play(Bass, "C3 - - - - - - - | D3 - - - - - - - | E3 - - - - - - - | F3 - - - - - - - | G3 - - - - - - -", level: 0.25f);
+        score.Accompany(Marimba, Climb, "1 . 3 . 2 3 4 3", level: 0.7f, pan: -0.2f);
+        score.Accompany(Bass, Climb, "0 - - - - - - -", level: 0.25f);
         score.Play(Chime, "D6 G6 D6 G6 D6 G6 D6 G6 | D6 G6 D6 G6 D6 G6", level: 0.16f, pan: 0.3f, firstStep: 40);
         track.Add(0, Hiss(6.8f, Glide(300, 900, 3500).Wobble(20, 0.25f), 3, Swell(0.68f)), level: 0.55f);
         track.Reverberate(0.25f);
@@ -37,7 +38,8 @@ internal static class MergeSounds
     public static void Failure(Track track)
     {
         track.Add(0, Hiss(0.35f, Glide(2500, 500), 1.5f, Swell(0.05f).Wobble(9, 0.9f)), level: 0.7f);
-        track.Add(0.05f, Sung(1, Glide(440, 370, 260, 130).Wobble(7, 0.04f), Swell(0.12f), 1, 0.5f, 0.35f, 0.2f, 0.1f), level: 0.4f);
+        float[] whine = Sung(1, Glide(440, 370, 260, 130).Wobble(7, 0.04f), Swell(0.12f), 1, 0.5f, 0.35f, 0.2f, 0.1f);
+        track.Add(0.05f, whine, level: 0.4f);
         track.Add(0.95f, Drum(110, 0), level: 0.9f);
         track.Reverberate(0.15f);
     }

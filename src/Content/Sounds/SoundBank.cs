@@ -52,7 +52,7 @@ public static class SoundBank
     public static void AddTo(Catalog catalog)
     {
         foreach ((RES_SOUND_TYPE sound, AudioClip clip) in Clips)
-            catalog.Add($"{UIDefine.AudioPath}quarn_sound_{(int)sound}", () => clip);
+            catalog.Add(UIDefine.AudioPath + MediaManager.ClipName(sound), () => clip);
     }
 
     /// <summary>Makes every clip in the background, one at a time so as to keep to one processor, the shortest first.</summary>
@@ -62,9 +62,11 @@ public static class SoundBank
             await clip.Prepare().ConfigureAwait(false);
     }
 
-    private static AudioClip Once(float seconds, float loudness, Action<Track> write) => Clip(seconds, loudness, write, loops: false);
+    private static AudioClip Once(float seconds, float loudness, Action<Track> write) =>
+        Clip(seconds, loudness, write, loops: false);
 
-    private static AudioClip Loop(float seconds, float loudness, Action<Track> write) => Clip(seconds, loudness, write, loops: true);
+    private static AudioClip Loop(float seconds, float loudness, Action<Track> write) =>
+        Clip(seconds, loudness, write, loops: true);
 
     private static AudioClip Clip(float seconds, float loudness, Action<Track> write, bool loops) => new(seconds, () =>
     {

@@ -33,7 +33,8 @@ internal static class WildTune
         Bb5 - - A5 G5 - | E5 - - - A5 - | F5 - - - D5 - | C5 - E5 - G5 - |
         """;
 
-    private static readonly string[] Chords = [F, Am, Bb, C, F, Dm, Gm, C, F, Am, Bb, C, Dm, Bb, C, F, Dm, Am, Bb, F, Gm, Am, Bb, C];
+    private static readonly string[] Chords =
+        [F, Am, Bb, C, F, Dm, Gm, C, F, Am, Bb, C, Dm, Bb, C, F, Dm, Am, Bb, F, Gm, Am, Bb, C];
 
     public static void Write(Track track)
     {

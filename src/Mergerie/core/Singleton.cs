@@ -4,7 +4,7 @@ namespace Mergerie.Core;
 public abstract class Singleton<T>
     where T : class, new()
 {
-    /// <summary>A constructor that leads to code asking for the instance sets this first, so that no second one is made.</summary>
+    /// <summary>A constructor that leads to code asking for the instance sets this first, so that there is only one.</summary>
     protected static T? _instance { get; set; }
 
     public static T _Instance => _instance ??= new T();

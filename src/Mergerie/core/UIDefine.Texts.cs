@@ -16,4 +16,16 @@ public sealed partial class UIDefine
 
     public static string getFormatTxtByStringIdx(int idx, object first, object second) =>
         string.Format(CultureInfo.InvariantCulture, getTxtByStringIdx(idx), first, second);
+
+    /// <summary>The text of an id, which is also put into the field when there is one.</summary>
+    public static string SetUIText(int idx, UiText? textField = null)
+    {
+        string text = getTxtByStringIdx(idx);
+        if (textField is not null)
+            SetUIText(text, textField);
+
+        return text;
+    }
+
+    public static void SetUIText(string text, UiText textField) => textField.Text = text;
 }

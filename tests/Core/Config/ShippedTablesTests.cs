@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
+using Mergerie.Breeding;
 using Mergerie.Content;
 using Mergerie.Core;
+using Mergerie.Engine.Painting;
 using static Mergerie.Core.ConfigManager;
 
 namespace Mergerie.Tests.Core.Config;
@@ -40,7 +42,18 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.Equal("Born of A and 1.5", UIDefine.getFormatTxtByStringIdx(143, "A", 1.5));
         Assert.Equal("", UIDefine.getFormatTxtByStringIdx(-1, "A"));
 
-        static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d\}").Select(match => match.Value).Order();
+        static IEnumerable<string> Placeholders(string text) =>
+            Regex.Matches(text, @"\{\d\}").Select(match => match.Value).Order();
+    }
+
+    [Theory]
+    [InlineData("font/AGENCYR")]
+    [InlineData("font/AGENCYB")]
+    public void EveryLetterHasAGlyph(string path)
+    {
+        Font font = Resources.Load<Font>(path)!;
+        string[] texts = [.. languageDic.Values.Select(text => text.cn + text.en), .. aiNickNameList, .. aiNickNameListCN];
+        Assert.DoesNotContain(texts, text => !font.HasGlyphs(text));
     }
 
     [Fact]
@@ -48,15 +61,15 @@ public sealed class ShippedTablesTests : IDisposable
     {
         string?[] parts =
         [
-            .. animCompositeDic.Values.SelectMany(s => new[]
-                { s.animBody, s.animHead, s.animFL, s.animFR, s.animRL, s.animRR, s.animWingL, s.animWingR, s.animFinL, s.animFinR }),
-            .. cMonCompositeSucDic.Values.SelectMany(m => new[]
-                { m.monBody, m.monHead, m.monFL, m.monFR, m.monRL, m.monRR, m.monWingL, m.monWingR, m.monFinL, m.monFinR }),
+            .. animCompositeDic.Values.SelectMany(s => new[] { s.animBody, s.animHead, s.animFL, s.animFR, s.animRL, s.animRR }),
+            .. animCompositeDic.Values.SelectMany(s => new[] { s.animWingL, s.animWingR, s.animFinL, s.animFinR }),
+            .. cMonCompositeSucDic.Values.SelectMany(m => new[] { m.monBody, m.monHead, m.monFL, m.monFR, m.monRL, m.monRR }),
+            .. cMonCompositeSucDic.Values.SelectMany(m => new[] { m.monWingL, m.monWingR, m.monFinL, m.monFinR }),
         ];
         AssertAllIn(GameContent.Catalog.Paths, [
             .. animalList.Select(animal => UIDefine.AnimalPath + animal.res),
             .. monsterList.Select(monster => UIDefine.MonsterPath + monster.res),
-            .. parts.Where(part => part != "").Select(part => Mergerie.Breeding.AnimalsBodyComponent.PartsPath + part)]);
+            .. parts.Where(part => part != "").Select(part => AnimalsBodyComponent.PartsPath + part)]);
     }
 
     [Fact]
@@ -66,7 +79,8 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.All(animalList, animal => Assert.Equal(animal.idx / 10 + 1, animal.star_level));
         AssertAllIn(animalProConfig.Keys, Enumerable.Range(1, 10));
         AssertAllIn(monsterProConfig.Keys, Enumerable.Range(2, 19));
-        AssertAllIn(animCompositeDic.Keys, [.. animalConfig.Keys.Select(id => id % 10), .. monsterList.SelectMany(m => m.parent)]);
+        AssertAllIn(animCompositeDic.Keys, animalConfig.Keys.Select(id => id % 10));
+        AssertAllIn(animCompositeDic.Keys, monsterList.SelectMany(monster => monster.parent));
         AssertAllIn(cMonCompositeSucDic.Keys, Enumerable.Range(1, FUNC_monster));
         Assert.All(Enumerable.Range(1, FUNC_monster), id =>
             Assert.Equal(id, getMonsterByParent(monsterConfig[id].parent[0], monsterConfig[id].parent[1])?.idx));
@@ -81,8 +95,8 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.All(aniDrop.Values, places => Assert.Equal([1, 2, 3, 4, 5, 6], places.Select(place => place.place)));
 
         // Table 1 is the tutorial's, 10 comes with every growth fight, and 16 to 20 are the egg result page's.
-        AssertAllIn(dropWeightDic.Keys, [
-            1, 10, .. Enumerable.Range(16, 5), .. dropConditionList.Select(range => range.id), .. weightList.Select(s => s.box_id)]);
+        AssertAllIn(dropWeightDic.Keys, [1, 10, .. Enumerable.Range(16, 5)]);
+        AssertAllIn(dropWeightDic.Keys, [.. dropConditionList.Select(range => range.id), .. weightList.Select(s => s.box_id)]);
         AssertAllIn(animalConfig.Keys, [
             .. aniDrop.Values.SelectMany(places => places).SelectMany(place => place.anis).Select(drop => drop.animal),
             .. dropWeightDic.Values.SelectMany(cells => cells).Select(cell => cell.dropCfg.animalId)]);

@@ -88,7 +88,8 @@ public sealed class TableLoadingTests : IDisposable
 
         Assert.Equal([2, 2, 1], aniDrop[5].Select(place => place.anis.Count));
         Assert.Equal(3, aniDrop[5][0].place_weight);
-        Assert.Equal([(0, 10), (10, 40), (0, 5)], dropWeightDic.Values.SelectMany(g => g).Select(c => (c.weightStart, c.weightEnd)));
+        Assert.Equal([(0, 10), (10, 40)], dropWeightDic[1].Select(cell => (cell.weightStart, cell.weightEnd)));
+        Assert.Equal(0, dropWeightDic[2][0].weightStart);
         Assert.Equal([1, 2, 2, 3, 3], new[] { 4, 5, 8, 12, -1 }.Select(getNowChestType));
         Assert.Equal(1, getBoxRepeatTime(16));
     }

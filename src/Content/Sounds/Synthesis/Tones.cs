@@ -18,7 +18,7 @@ internal static class Tones
 
     public static int Samples(float seconds) => (int)MathF.Round(seconds * Rate);
 
-    /// <summary>A bar, bell or string. Each overtone has a ratio to the pitch, a level, and its share of the ringing time.</summary>
+    /// <summary>A bar, bell or string. An overtone has a ratio to the pitch, a level, and a share of the ringing time.</summary>
     public static float[] Struck(float hertz, float seconds, params (float Ratio, float Level, float Ring)[] overtones)
     {
         var tone = new float[Samples(seconds)];

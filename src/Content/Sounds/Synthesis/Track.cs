@@ -48,7 +48,7 @@ internal sealed class Track(float seconds, bool loops)
         }
     }
 
-    /// <summary>The samples, scaled so that the loudest moment has the given RMS level, unless a peak would go too high.</summary>
+    /// <summary>The samples, scaled so that the loudest moment has this RMS level, unless a peak would go too high.</summary>
     public float[] Finish(float loudness)
     {
         (float loudest, float peak) = Measure();

@@ -1,6 +1,6 @@
 namespace Mergerie.Core;
 
-/// <summary>The body parts that a species can give a hybrid. An "Exit" flag of 1 says that its body has room for that leg.</summary>
+/// <summary>The parts that a species can give a hybrid. An "Exit" flag of 1 says that its body has room for that leg.</summary>
 public sealed class CAnimComposite : ITableRecord
 {
     /// <summary>The species.</summary>

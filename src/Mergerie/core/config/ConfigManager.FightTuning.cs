@@ -63,5 +63,6 @@ public sealed partial class ConfigManager
     public static bool Fight_3_hit_switch_target { get; set; } = true;
 
     /// <summary>The share of the monster's price that each rank earns.</summary>
-    public static IReadOnlyList<float> Fight_3_rank_reward { get; } = [1, 0.5f, 0.33f, 0.25f, 0.2f, 0.11f, 0.07f, 0.04f, 0.02f, 0.02f];
+    public static IReadOnlyList<float> Fight_3_rank_reward { get; } =
+        [1, 0.5f, 0.33f, 0.25f, 0.2f, 0.11f, 0.07f, 0.04f, 0.02f, 0.02f];
 }

@@ -38,7 +38,7 @@ public sealed partial class ConfigManager
         {
             execel_MaxDiff = Math.Max(execel_MaxDiff, row.dif);
             foreach (CDifficultConfig peer in difficultList.Skip(1).Where(other => other.dif == row.dif))
-                GroupOf(diffDic, row.dif).Add(peer);
+                diffDic.GetOrAdd(row.dif).Add(peer);
         }
     }
 

@@ -50,7 +50,7 @@ public sealed partial class ConfigManager
         zoonDict = [];
         foreach (CZooConfig fence in zoo.Read<CZooConfig>("zooConfig", row => row.Int("room") <= FUNC_room))
         {
-            GroupOf(zoonDict, fence.room).Add(fence);
+            zoonDict.GetOrAdd(fence.room).Add(fence);
             maxZooRoom = Math.Max(maxZooRoom, fence.room);
         }
 
@@ -70,7 +70,7 @@ public sealed partial class ConfigManager
     // A row joins its group's last place when it names that place; any other number starts a new place.
     private static void AddWheelAnimal(TableRow row)
     {
-        List<AnimalDropAll> places = GroupOf(aniDrop, row.Int("drop_id"));
+        List<AnimalDropAll> places = aniDrop.GetOrAdd(row.Int("drop_id"));
         if (places.Count == 0 || places.Count != row.Int("place"))
             places.Add(row.As<AnimalDropAll>());
 
@@ -114,7 +114,7 @@ public sealed partial class ConfigManager
         int total = 0;
         foreach (CDropConfig drop in file.Read<CDropConfig>("dropConfig"))
         {
-            List<CDropWeightCell> cells = GroupOf(dropWeightDic, drop.id);
+            List<CDropWeightCell> cells = dropWeightDic.GetOrAdd(drop.id);
             int start = cells.Count == 0 ? 0 : total;
             total = start + drop.weight;
             cells.Add(new CDropWeightCell(start, total, drop));
@@ -148,9 +148,6 @@ public sealed partial class ConfigManager
 
         return index;
     }
-
-    private static List<T> GroupOf<T>(Dictionary<int, List<T>> groups, int key) =>
-        groups.TryGetValue(key, out List<T>? group) ? group : groups[key] = [];
 
     /// <summary>Hands each record and the one after it to <paramref name="link"/>.</summary>
     private static void Link<T>(List<T> records, Action<T, T> link)

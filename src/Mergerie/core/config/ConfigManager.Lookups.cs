@@ -16,7 +16,7 @@ public sealed partial class ConfigManager
     public static void getParentByMonster(CMonsterConfig monster, out int p1, out int p2) =>
         (p1, p2) = (monster.parent[0], monster.parent[1]);
 
-    /// <summary>No monster is ever locked, so the draw is among all of them whatever <paramref name="includeAll"/> says.</summary>
+    /// <summary>No monster is ever locked, so the draw is among all, whatever <paramref name="includeAll"/> says.</summary>
     public static CMonsterConfig getARandomMonster(bool includeAll) => Pick(monsterList);
 
     /// <summary>An animal that the player has unlocked, or any when there is none.</summary>

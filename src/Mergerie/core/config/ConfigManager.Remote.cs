@@ -16,11 +16,11 @@ public sealed partial class ConfigManager
     {
         string stored = SaveData.GetString(LOCAL_CONFIG_NAME, "");
         if (stored.Length > 0)
-            ApplyDocument(() => stored);
+            ApplyDocument(() => JsonNode.Parse(stored));
     }
 
     /// <summary>Applies a document and stores it. One that cannot be read changes nothing, and gives false.</summary>
-    public static bool ParseConfig(JsonNode? document) => document is not null && ApplyDocument(() => document.ToJsonString());
+    public static bool ParseConfig(JsonNode? document) => document is not null && ApplyDocument(() => document);
 
     /// <summary>Applies one case. What can fail is read before anything changes, so a case applies whole or not at all.</summary>
     public static void parseAbTypeConfig(TableRow abCase)
@@ -28,8 +28,9 @@ public sealed partial class ConfigManager
         if (!abCase.IsObject)
             return;
 
-        List<(TableRow Row, List<int> Ratios)> maps =
-            [.. abCase.Rows("enemyEIConfig").Select(row => (row, OptionalList(row, "numRatio", CEnemyEatIntervalConfig.SizeClasses)))];
+        List<(TableRow Row, List<int> Ratios)> maps = abCase.Rows("enemyEIConfig")
+            .Select(row => (row, OptionalList(row, "numRatio", CEnemyEatIntervalConfig.SizeClasses)))
+            .ToList();
         List<int> boxRepeats = OptionalList(abCase, "Fight_4_box_repeat", int.MaxValue);
 
         ApplyValues(abCase);
@@ -40,12 +41,13 @@ public sealed partial class ConfigManager
             boxRepeatDict.GetValueOrDefault(FirstTunableBox + i)?.repeat = boxRepeats[i];
     }
 
-    private static bool ApplyDocument(Func<string> readText)
+    private static bool ApplyDocument(Func<JsonNode?> read)
     {
         string text;
         try
         {
-            text = readText();
+            // Writing it out first also finds any text in it that cannot be decoded.
+            text = read()?.ToJsonString() ?? "null";
             ApplyCaseOf(new TableRow(JsonElement.Parse(text)));
         }
         catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException)

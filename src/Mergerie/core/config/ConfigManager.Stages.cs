@@ -55,13 +55,14 @@ public sealed partial class ConfigManager
         return rewards;
     }
 
-    /// <summary>The rows of <paramref name="map"/>; for map 0, the rewards within the stage's masses, both ends included.</summary>
+    /// <summary>The rows of one map; for map 0, the rewards within the stage's masses, both ends included.</summary>
     public static List<CEggRewardV2Config> getEggV2CellRewardByStage(int stage, int map)
     {
         if (map != 0)
             return eggV2CellRewardList.FindAll(row => row.map == map);
 
         CMonsterWeightConfig range = weightList[stage];
-        return eggV2CellRewardList.FindAll(row => row.rewardType != 0 && range.weight <= row.mass && row.mass <= range.nextWeight);
+        return eggV2CellRewardList.FindAll(
+            row => row.rewardType != 0 && range.weight <= row.mass && row.mass <= range.nextWeight);
     }
 }

@@ -87,7 +87,8 @@ public readonly struct TableRow(JsonElement element)
         throw Malformed(member, "a name, a comma and a whole number");
     }
 
-    private JsonElement Value(string member) => IsObject && element.TryGetProperty(member, out JsonElement value) ? value : default;
+    private JsonElement Value(string member) =>
+        IsObject && element.TryGetProperty(member, out JsonElement value) ? value : default;
 
     private JsonElement.ArrayEnumerator ListText(string member)
     {
@@ -107,7 +108,8 @@ public readonly struct TableRow(JsonElement element)
     private FormatException Malformed(string member, string expected) =>
         new($"member \"{member}\": expected {expected}, found {(Has(member) ? Value(member).GetRawText() : "nothing")}");
 
-    private static string TextOf(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
+    private static string TextOf(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 
     private static double NumberOf(JsonElement value)
     {
