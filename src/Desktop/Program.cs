@@ -1,1 +1,3 @@
-return 0;
+using Mergerie.Desktop;
+
+return CommandLine.Run(args, Application.Run);

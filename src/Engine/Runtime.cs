@@ -45,7 +45,7 @@ public sealed class Runtime : IDisposable
     public RoutineRunner Routines { get; } = new();
 
     /// <summary>The player's save, opened when it is first needed.</summary>
-    public SaveStore Save => save ??= SaveStore.Open(Path.Combine(Options.DataFolder, SaveStore.FileName));
+    public SaveStore Save => save ??= OpenSave();
 
     public WebSession Web { get; } = new();
 
@@ -137,5 +137,11 @@ public sealed class Runtime : IDisposable
         Web.Dispose();
         if (current == this)
             current = null;
+    }
+
+    private SaveStore OpenSave()
+    {
+        Options.BeforeOpeningSave?.Invoke();
+        return SaveStore.Open(Path.Combine(Options.DataFolder, SaveStore.FileName));
     }
 }

@@ -10,6 +10,9 @@ public sealed record RuntimeOptions
     /// <summary>Where the player's files are kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Runs before the save is first touched. It may keep the game waiting until it is sure to be played.</summary>
+    public Action? BeforeOpeningSave { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>The seed of <see cref="Chance"/>; none gives a different game each time.</summary>

@@ -8,6 +8,8 @@ var workbench = new RootCommand("The developers' tools of Mergerie.")
 {
     PictureCommand.For<Sheet>("gallery", "Draws contact sheets of models, effects and UI components."),
     PictureCommand.For<Tour>("shots", "Plays by pointer and saves a picture of every screen."),
+    BenchCommand.Create(),
+    BenchCommand.CreateEmptyWindow(),
     bindings,
 };
 

@@ -32,15 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The window's pixels that the game fills.</summary>
-    public PixelArea GameArea
-    {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return Letterbox.In(width, height);
-        }
-    }
+    public PixelArea GameArea => Letterbox.In(PixelSize);
 
     /// <summary>Whether <see cref="Show"/> waits for the display's next refresh, where the driver lets it.</summary>
     public bool WaitsForDisplay
@@ -49,6 +41,22 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     internal SDL_Window* Handle { get; }
+
+    internal Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Real pixels to one of the desktop's units, in which the mouse moves.</summary>
+    internal float Density => SDL_GetWindowPixelDensity(Handle);
+
+    internal bool IsMinimised =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     public void Show(DrawList frame)
     {
@@ -67,6 +75,15 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>Gives the window its icon, and a plain face for the moment until the first frame.</summary>
+    internal void Decorate()
+    {
+        SDL_Surface* icon = SDL_LoadPNG(Path.Combine(AppContext.BaseDirectory, "assets", "icon.png"));
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+        Show(new DrawList());
     }
 
     private static void StartVideo()

@@ -14,9 +14,9 @@ public static class Letterbox
     private static readonly Vector2 Page = new(640, 1136);
 
     /// <summary>The part of a window that the game fills.</summary>
-    public static PixelArea In(int width, int height)
+    public static PixelArea In(Vector2 windowPixels)
     {
-        Vector2 window = Vector2.Max(new Vector2(width, height), Vector2.One);
+        Vector2 window = Vector2.Max(windowPixels, Vector2.One);
         Vector2 size = Vector2.Max(Vector2.Round(Fit(window)), Vector2.One);
         if (size.X * size.Y >= window.X * window.Y * (1 - Tolerance))
             size = window;

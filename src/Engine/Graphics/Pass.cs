@@ -107,7 +107,7 @@ public sealed class Pass
     public void Add(Visual visual)
     {
         depthOfVisual = null;
-        visual.Draw(this);
+        Log.Guard((Visual: visual, Pass: this), static both => both.Visual.Draw(both.Pass));
     }
 
     /// <summary>Draws every running visual of an object and its descendants, whatever their layers.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Mergerie.Core;
 using Mergerie.Desktop.Platform;
 using SkiaSharp;
 
@@ -13,11 +14,12 @@ public sealed class Studio(string folder, string language) : IDisposable
     /// <summary>"cn" or "en".</summary>
     public string Language => language;
 
-    /// <summary>Ends the last game and starts another. The studio disposes of it.</summary>
+    /// <summary>Ends the last game and starts another, in the studio's language. The studio disposes of it.</summary>
     public GameDriver NewGame(DriverOptions? options = null)
     {
         EndGame();
-        return game = new GameDriver(options);
+        Action speak = () => GameSettings.Current = GameSettings.Current with { Language = language };
+        return game = new GameDriver((options ?? new DriverOptions()) with { Launch = speak + options?.Launch });
     }
 
     /// <summary>Starts a grid of labelled cells, which is saved under a name when it is disposed.</summary>

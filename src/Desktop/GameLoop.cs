@@ -1,0 +1,66 @@
+using Mergerie.Desktop.Platform;
+using Mergerie.Desktop.Rendering;
+
+namespace Mergerie.Desktop;
+
+/// <summary>Takes input, steps the game and shows it, until it is time to stop.</summary>
+internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals signals)
+{
+    private readonly WindowEvents events = new(window, runtime.Input);
+    private readonly TextEntry textEntry = new(window);
+    private readonly StepPacer pacer = new(TimeProvider.System);
+    private string sceneShown = "";
+
+    private bool MustStop => signals.Received || events.WindowClosed || runtime.WantsToQuit;
+
+    public void Run()
+    {
+        window.WaitsForDisplay = true;
+        PlayFrame(steps: 0);
+
+        using Speakers? speakers = Speakers.Open(runtime.Mixer);
+        signals.OnReceived = WindowEvents.Wake;
+        pacer.Restart();
+        while (!MustStop)
+        {
+            Thread.Sleep(pacer.TimeToNextStep());
+            events.Poll();
+            if (window.IsMinimised)
+                SleepWhileMinimised(speakers);
+            else
+                PlayFrame(pacer.TakeDueSteps());
+        }
+
+        signals.OnReceived = null;
+    }
+
+    private void PlayFrame(int steps)
+    {
+        PixelArea area = window.GameArea;
+        runtime.Display.Resize(area.Width, area.Height);
+        for (int i = 0; i < steps; i++)
+            runtime.Step();
+
+        textEntry.Follow(runtime.Input.TextEntryArea);
+        window.Show(runtime.Draw());
+        if (sceneShown != Scenes.Current)
+            Log.Info($"Showing {sceneShown = Scenes.Current}.");
+    }
+
+    private void SleepWhileMinimised(Speakers? speakers)
+    {
+        events.LiftFinger();
+        runtime.SetPaused(true);
+        speakers?.Pause();
+        Log.Info("Paused.");
+        while (window.IsMinimised && !MustStop)
+            events.Wait();
+        if (MustStop)
+            return;
+
+        Log.Info("Resumed.");
+        speakers?.Resume();
+        runtime.SetPaused(false);
+        pacer.Restart();
+    }
+}

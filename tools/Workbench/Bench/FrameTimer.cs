@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Mergerie.Desktop.Platform;
+
+namespace Mergerie.Workbench.Bench;
+
+/// <summary>Times whole frames in a real window: a step, the drawing and the swap.</summary>
+internal sealed class FrameTimer : IDisposable
+{
+    public static readonly WindowSize Size = new(540, 960);
+
+    private const int WarmUpFrames = 240;
+    private const int Frames = 600;
+
+    private readonly GameWindow window = new(Size) { WaitsForDisplay = false };
+
+    /// <summary>Opens a window and shows nothing in it, as quickly as any program could.</summary>
+    public static void ShowEmptyWindow()
+    {
+        using var timer = new FrameTimer();
+        timer.Show(new DrawList());
+        Console.WriteLine("Shown.");
+    }
+
+    public double Floor()
+    {
+        var nothing = new DrawList();
+        return Enumerable.Range(0, WarmUpFrames + Frames).Select(_ => Milliseconds(nothing, Show)).Skip(WarmUpFrames).Median();
+    }
+
+    public SceneResult Measure(Benchmark benchmark)
+    {
+        using var game = new GameDriver(benchmark.Options with { Width = Size.Width, Height = Size.Height });
+        benchmark.SetUp(game);
+
+        Frame[] frames = [.. Enumerable.Range(0, WarmUpFrames + Frames).Select(frame => Play(benchmark, game, frame))];
+        frames = frames[WarmUpFrames..];
+        Pass[] passes = game.Runtime.Draw().Passes.ToArray();
+        return new SceneResult(
+            benchmark.Name,
+            frames.Select(frame => frame.StepMs + frame.DrawMs).Median(),
+            frames.Select(frame => frame.StepMs + frame.DrawMs).Percentile(99),
+            frames.Select(frame => frame.StepMs).Median(),
+            frames.Select(frame => frame.Bytes).Median(),
+            benchmark.AllowedBytesPerFrame,
+            passes.Sum(pass => pass.Meshes.ToArray().Sum(draw => draw.Mesh.TriangleCount) + pass.QuadCorners.Length / 2),
+            passes.Sum(pass => pass.Meshes.Length + pass.QuadBatches.Length));
+    }
+
+    public void Dispose() => window.Dispose();
+
+    private static double Milliseconds<T>(T argument, Action<T> work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work(argument);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private Frame Play(Benchmark benchmark, GameDriver game, int frame)
+    {
+        benchmark.BeforeFrame(game, frame);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        double step = Milliseconds(game, static game => game.Step());
+        double draw = Milliseconds(this, static timer => timer.Show(Runtime.Current.Draw()));
+        return new Frame(step, draw, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void Show(DrawList list)
+    {
+        window.Show(list);
+        window.Finish();
+    }
+
+    private readonly record struct Frame(double StepMs, double DrawMs, long Bytes);
+}

@@ -1,0 +1,23 @@
+namespace Mergerie.Workbench.Bench;
+
+/// <summary>All that one run of the bench found. The floor is an empty window's frame.</summary>
+internal sealed record BenchResult(double FloorMs, List<SceneResult> Scenes, ProcessResult? Process);
+
+/// <summary>The medians of a scene's frames, and its slowest frame in a hundred.</summary>
+internal sealed record SceneResult(
+    string Name, double FrameMs, double FrameP99Ms, double StepMs, long BytesPerFrame, int AllowedBytes, int Triangles, int Draws);
+
+/// <summary>The real executable, seen from outside.</summary>
+internal sealed record ProcessResult(
+    double EmptyWindowMs, double FirstFrameMs, double ZooMs, double ResidentMb, double MinimisedProcessorPercent);
+
+internal static class Percentiles
+{
+    public static T Median<T>(this IEnumerable<T> samples) => samples.Percentile(50);
+
+    public static T Percentile<T>(this IEnumerable<T> samples, int percent)
+    {
+        T[] sorted = [.. samples.Order()];
+        return sorted[(sorted.Length - 1) * percent / 100];
+    }
+}
