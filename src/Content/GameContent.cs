@@ -1,3 +1,6 @@
+using Mergerie.Content.Start;
+using Mergerie.Content.Zoo;
+
 namespace Mergerie.Content;
 
 /// <summary>Everything that the game is made of, by the names under which it asks for it.</summary>
@@ -12,6 +15,8 @@ public static class GameContent
         Art.AddTo(catalog);
         Creatures.CreatureContent.AddTo(catalog);
         Sounds.SoundBank.AddTo(catalog);
+        StartScene.AddTo(catalog);
+        MainScene.AddTo(catalog);
         return catalog;
     }
 }

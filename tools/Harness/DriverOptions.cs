@@ -1,3 +1,4 @@
+using Mergerie.Core;
 using Mergerie.Engine.Storage;
 
 namespace Mergerie.Harness;
@@ -13,6 +14,9 @@ public sealed record DriverOptions
 
     /// <summary>Content to use in place of the game's own.</summary>
     public Catalog? Catalog { get; init; }
+
+    /// <summary>Settings to use in place of the data folder's file.</summary>
+    public GameSettings? Settings { get; init; }
 
     /// <summary>Fills the save before the first start; a restart finds it as the game left it.</summary>
     public Action<SaveStore>? Save { get; init; }

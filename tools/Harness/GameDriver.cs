@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Mergerie.Content;
+using Mergerie.Core;
 
 namespace Mergerie.Harness;
 
@@ -106,6 +107,9 @@ public sealed partial class GameDriver : IDisposable
             LogSink = Record,
         });
         runtime.Display.Resize(options.Width, options.Height);
+        if (options.Settings is not null)
+            GameSettings.Current = options.Settings;
+
         if (starts == 1 && options.Save is not null)
         {
             options.Save(runtime.Save);

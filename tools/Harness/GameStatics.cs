@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json.Serialization;
 using Mergerie.Core;
 
 namespace Mergerie.Harness;
@@ -38,7 +39,8 @@ public static class GameStatics
 
         // A generic class has statics for each of its uses, and those are found as the bases of other classes.
         return game.GetTypes().SelectMany(SelfAndBases).Distinct()
-            .Where(type => type.Assembly == game && !type.ContainsGenericParameters && !type.FullName!.Contains('<'));
+            .Where(type => type.Assembly == game && !type.ContainsGenericParameters && !type.FullName!.Contains('<'))
+            .Where(type => !typeof(JsonSerializerContext).IsAssignableFrom(type));
 
         static IEnumerable<Type> SelfAndBases(Type? type) => type is null ? [] : [type, .. SelfAndBases(type.BaseType)];
     }

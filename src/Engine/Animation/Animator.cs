@@ -33,6 +33,9 @@ public sealed class Animator(params Clip[] clips) : Component
     /// <summary>Poses nothing while its object is well off the screen. Its clip still runs on.</summary>
     public bool CullWhenUnseen { get; set; }
 
+    /// <summary>Plays in real time, whatever <see cref="Time.Scale"/> is.</summary>
+    public bool Unscaled { get; set; }
+
     /// <summary>True while the <see cref="AnimationRunner"/> holds it.</summary>
     internal bool IsEnlisted { get; set; }
 
@@ -60,9 +63,10 @@ public sealed class Animator(params Clip[] clips) : Component
 
     internal void Advance()
     {
-        Played += Time.Delta * Speed / Clip.Seconds;
+        float delta = Unscaled ? Time.UnscaledDelta : Time.Delta;
+        Played += delta * Speed / Clip.Seconds;
         if (fade < 1)
-            fade += Time.Delta / fadeSeconds;
+            fade += delta / fadeSeconds;
 
         if (CullWhenUnseen && parts is not null && !InSight())
             return;

@@ -24,6 +24,8 @@ public sealed class InputQueue
 
     internal bool Released { get; private set; }
 
+    internal bool IsForUiOnly { get; set; }
+
     public void Post(InputEvent input) => waiting.Enqueue(input);
 
     internal void Advance()

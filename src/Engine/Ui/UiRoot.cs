@@ -41,25 +41,26 @@ public sealed class UiRoot : UiComponent
 
     internal void HandleInput()
     {
-        Vector2 finger = FromScreen(Input.Position);
-        if (Input.Pressed)
+        InputQueue input = Runtime.Current.Input;
+        Vector2 finger = FromScreen(input.Position);
+        if (input.Pressed)
         {
             Focus = ObjectAt(finger) as UiTextInput;
             Pointer.Press(finger);
         }
-        else if (Input.Released)
+        else if (input.Released)
         {
             Pointer.Release(finger);
         }
-        else if (Input.Held)
+        else if (input.Held)
         {
             Pointer.Move(finger);
         }
 
-        if (Input.Wheel != 0)
-            ScrollerAround(ObjectAt(finger))?.Wheel(Input.Wheel);
+        if (input.Wheel != 0)
+            ScrollerAround(ObjectAt(finger))?.Wheel(input.Wheel);
 
-        HandleTyping(Runtime.Current.Input);
+        HandleTyping(input);
     }
 
     internal void Run(Transition transition)

@@ -1,5 +1,3 @@
-using Mergerie.Engine.Ui;
-
 namespace Mergerie.Core;
 
 /// <summary>The game's one event bus. Delivery is synchronous.</summary>

@@ -8,6 +8,21 @@ public static class GameBinder
 {
     public static void BindAll()
     {
-
+        UiPackage.Register<UI_Btn_Start_OK>(UI_Btn_Start_OK.URL);
+        UiPackage.Register<UI_Component1>(UI_Component1.URL);
+        UiPackage.Register<UI_Page_Start>(UI_Page_Start.URL);
+        UiPackage.Register<UI_btn_blue_1>(UI_btn_blue_1.URL);
+        UiPackage.Register<UI_cell_marcher>(UI_cell_marcher.URL);
+        UiPackage.Register<UI_cell_match>(UI_cell_match.URL);
+        UiPackage.Register<UI_page_interlude>(UI_page_interlude.URL);
+        UiPackage.Register<UI_page_loadingFloat>(UI_page_loadingFloat.URL);
+        UiPackage.Register<UI_page_loadingNew>(UI_page_loadingNew.URL);
+        UiPackage.Register<UI_page_loadingNewFight>(UI_page_loadingNewFight.URL);
+        UiPackage.Register<UI_page_loadingPreload>(UI_page_loadingPreload.URL);
+        UiPackage.Register<UI_page_main>(UI_page_main.URL);
+        UiPackage.Register<UI_panel_title>(UI_panel_title.URL);
+        UiPackage.Register<UI_panel_tixing>(UI_panel_tixing.URL);
+        UiPackage.Register<UI_panel_toast>(UI_panel_toast.URL);
+        UiPackage.Register<UI_pnl_loading_move>(UI_pnl_loading_move.URL);
     }
 }

@@ -15,12 +15,14 @@ public sealed class Studio(string folder, string language) : IDisposable
     public string Language => language;
 
     /// <summary>Ends the last game and starts another, in the studio's language. The studio disposes of it.</summary>
-    public GameDriver NewGame(DriverOptions? options = null)
-    {
-        EndGame();
-        Action speak = () => GameSettings.Current = GameSettings.Current with { Language = language };
-        return game = new GameDriver((options ?? new DriverOptions()) with { Launch = speak + options?.Launch });
-    }
+    public GameDriver NewGame(DriverOptions? options = null) => Begin(options, ready => new GameDriver(ready));
+
+    /// <summary>Like <see cref="NewGame"/>, for <see cref="GameDriver.StartGame"/>.</summary>
+    public GameDriver StartGame(DriverOptions? options = null) => Begin(options, GameDriver.StartGame);
+
+    /// <summary>Like <see cref="NewGame"/>, for <see cref="GameDriver.StartZoo"/>.</summary>
+    public GameDriver StartZoo(Action<PlayerDataModel>? prepare = null, DriverOptions? options = null) =>
+        Begin(options, ready => GameDriver.StartZoo(prepare, ready));
 
     /// <summary>Starts a grid of labelled cells, which is saved under a name when it is disposed.</summary>
     public ContactSheet NewSheet(string name, int columns = 4, int cellWidth = 320, int cellHeight = 320) =>
@@ -53,6 +55,7 @@ public sealed class Studio(string folder, string language) : IDisposable
         Display display = Runtime.Current.Display;
         (int oldWidth, int oldHeight) = (display.Width, display.Height);
         display.Resize(width, height);
+        display.WorldResolution = 1;
         Texture frame = window.Photograph(Runtime.Current.Draw());
         display.Resize(oldWidth, oldHeight);
 
@@ -72,5 +75,12 @@ public sealed class Studio(string folder, string language) : IDisposable
         using FileStream file = File.Create(path);
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         Console.WriteLine(path);
+    }
+
+    private GameDriver Begin(DriverOptions? options, Func<DriverOptions, GameDriver> start)
+    {
+        EndGame();
+        options ??= new DriverOptions();
+        return game = start(options with { Settings = (options.Settings ?? new GameSettings()) with { Language = language } });
     }
 }

@@ -59,6 +59,7 @@ internal static class Properties
         Of<UiComponent, Vector2>("padding", Values.Pair, (o, v) => o.Padding = v, "0"),
         Of<UiComponent, string>("fit", Values.Text, (o, v) => o.FittedChild = o.Child(v)),
         Of<UiButton, bool>("selected", bool.Parse, (o, v) => o.Selected = v, "false"),
+        Of<UiButton, string[]>("turns", Values.Words, (o, v) => o.Clicked.Add(() => TurnPages(o.Parent!, v))),
         Of<UiProgressBar, float>("max", Values.Number, (o, v) => o.Max = v, "100"),
         Of<UiProgressBar, float>("value", Values.Number, (o, v) => o.Value = v, "0"),
 

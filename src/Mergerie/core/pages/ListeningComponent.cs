@@ -1,5 +1,3 @@
-using Mergerie.Engine.Ui;
-
 namespace Mergerie.Core;
 
 /// <summary>A component whose listeners, on the bus or on widgets, are removed when it is destroyed.</summary>

@@ -1,4 +1,5 @@
 using Mergerie.Breeding;
+using Mergerie.Zoo;
 
 namespace Mergerie.Core;
 
@@ -66,6 +67,7 @@ public sealed partial class PlayerDataModel
         mZooV2MonsterIdDetail[creature.id] = creature;
         list.Add(creature.id);
         baocunroomlist();
+        PageGameMainNew.ins?.refshAnimalList(creature);
         return creature;
     }
 

@@ -1,0 +1,9 @@
+namespace Mergerie.Core;
+
+/// <summary>Stands in for <see cref="Main"/> in a scene tried out on its own: no analytics, A/B group or remote document.</summary>
+public sealed class MainTest : Lasting<MainTest>
+{
+    protected override void OnSettle() => GameSetup.Run();
+
+    protected override void OnFirstRun() => Owner.Add<DynamicResolution>();
+}

@@ -1,0 +1,48 @@
+using Mergerie.Breeding;
+using Mergerie.Core;
+
+namespace Mergerie.Harness;
+
+/// <summary>Shortcuts to progress that takes a player hours, for use before the zoo has loaded.</summary>
+public static class PreparedProgress
+{
+    /// <summary>Builds every fence of the first venues and opens them, which puts the next one on sale.</summary>
+    public static void CompleteVenues(this PlayerDataModel player, int count)
+    {
+        for (int venue = player.ZooV2FieldUnlock + 1; venue <= count; venue++)
+        {
+            for (int fence = 1; fence <= PlayerDataModel.FencesPerVenue; fence++)
+                player.BuildFence(venue, fence);
+
+            player.ZooV2FieldUnlock = venue;
+        }
+    }
+
+    public static void BuildFence(this PlayerDataModel player, int venue, int fence) =>
+        player.SetRoomCellStatus(venue, fence, ZOO_STATUS.OPEN);
+
+    /// <summary>A monster of the table, in the warehouse or in a fence, which is built if need be.</summary>
+    public static CZooV2MonsterDetail GiveMonster(this PlayerDataModel player, int monsterIdx, int venue = 0, int fence = 0)
+    {
+        List<int> parents = ConfigManager.monsterConfig[monsterIdx].parent;
+        return player.Place(player.AddMonsterForZooV2(PlayerDataModel.Warehouse, parents[0], parents[1], monsterIdx, null), venue, fence);
+    }
+
+    /// <summary>A hybrid of two animals, in the warehouse or in a fence, which is built if need be.</summary>
+    public static CZooV2MonsterDetail GiveHybrid(this PlayerDataModel player, int animal1, int animal2, int venue = 0, int fence = 0)
+    {
+        RandomAnimalData parts = DataManager.Instance.RandomNowPlayerAnimalData(animal1, animal2).Data;
+        return player.Place(player.AddMonsterForZooV2(PlayerDataModel.Warehouse, animal1, animal2, 0, parts), venue, fence);
+    }
+
+    private static CZooV2MonsterDetail Place(this PlayerDataModel player, CZooV2MonsterDetail creature, int venue, int fence)
+    {
+        if (venue != PlayerDataModel.Warehouse)
+        {
+            player.BuildFence(venue, fence);
+            player.MoveCreature(creature, venue, fence);
+        }
+
+        return creature;
+    }
+}
