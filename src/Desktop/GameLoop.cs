@@ -1,3 +1,4 @@
+using Mergerie.Content.Sounds;
 using Mergerie.Desktop.Platform;
 using Mergerie.Desktop.Rendering;
 
@@ -19,6 +20,9 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
         PlayFrame(steps: 0);
 
         using Speakers? speakers = Speakers.Open(runtime.Mixer);
+        if (speakers is not null)
+            _ = SoundBank.Warm();
+
         signals.OnReceived = WindowEvents.Wake;
         pacer.Restart();
         while (!MustStop)
