@@ -93,7 +93,9 @@ internal sealed class ArtElement(string file, XElement xml, ArtElement? model, C
     private string[] Words(string name) => Text(name)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [];
 
     private float ParseNumber(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : throw Mistake($"\"{text}\" is not a number");
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number)
+            ? number
+            : throw Mistake($"\"{text}\" is not a number");
 
     private Extent ParseExtent(string text) => text.Split('%') is [var percent, var units]
         ? new Extent(units.Length == 0 ? 0 : ParseNumber(units), ParseNumber(percent) / 100)

@@ -5,7 +5,7 @@ namespace Mergerie.Engine.Painting;
 /// <summary>What a sprite shows. The meaning of the numbers is up to whoever paints it.</summary>
 internal readonly record struct SpriteKey(object Source, float Scale, Vector2 Form, bool Greyed = false);
 
-/// <summary>A painted area of a texture, in pixels. <paramref name="Offset"/> leads from its subject's origin to its top left.</summary>
+/// <summary>A painted area of a texture, in pixels. Its offset leads from its subject's origin to its top left.</summary>
 internal readonly record struct Sprite(Texture Texture, Rect Area, Vector2 Offset)
 {
     public Vector2 UvOf(Vector2 pixel) => (Area.Position + pixel) / new Vector2(Texture.Width, Texture.Height);
@@ -80,9 +80,11 @@ internal sealed class Atlas(int pageSize, bool mipmapped = false)
     private Page PageFor(int width, int height)
     {
         Page? page = pages.Find(page => width <= page.Texture.Width && page.Used + height <= page.Texture.Height);
-        if (page is null)
-            pages.Add(page = new Page(new Texture(Math.Max(width, pageSize), Math.Max(height, pageSize)) { Mipmapped = mipmapped }));
-        return page;
+        if (page is not null)
+            return page;
+
+        pages.Add(new Page(new Texture(Math.Max(width, pageSize), Math.Max(height, pageSize)) { Mipmapped = mipmapped }));
+        return pages[^1];
     }
 
     private sealed record Page(Texture Texture)

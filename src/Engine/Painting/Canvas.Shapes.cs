@@ -6,7 +6,7 @@ public sealed partial class Canvas
 
     public void DrawShape(Rect box, Shape shape)
     {
-        float? radius = shape.Ellipse ? null : CornerOf(box.Size, shape.Radius);
+        float? radius = CornerOf(box.Size, shape);
         Color fill = Shade(shape.Fill);
         if (radius != 0)
             DrawSprite(Mask(new MaskForm(radius)), box, default, fill, greyed: false);
@@ -17,14 +17,14 @@ public sealed partial class Canvas
             DrawSprite(Mask(new MaskForm(radius, shape.StrokeWidth)), box, default, Shade(shape.Stroke), greyed: false);
     }
 
-    /// <summary>Covers an area but for a hole. A radius of half its longer side or more makes the hole an ellipse.</summary>
-    public void DrawSheet(Rect area, Rect hole, float holeRadius, Color color)
+    /// <summary>Covers an area but for a hole, which has the corners of a shape.</summary>
+    public void DrawSheet(Rect area, Rect hole, Shape holeShape, Color color)
     {
         if (color.A <= 0 || !IsSeen(area, 0))
             return;
 
         // In whole pixels of the screen, so that the five pieces meet without a seam.
-        (Rect sheet, Rect cut, Color shade) = (WholePixels(OnScreen(area)), WholePixels(OnScreen(hole)), Shade(color));
+        (Rect sheet, Rect cut, Color shade) = (OnScreen(area).Rounded(), OnScreen(hole).Rounded(), Shade(color));
         Rect gap = cut.Intersect(sheet);
         QuadWriter quads = Quads(Matrix3x2.Identity);
         if (gap.IsEmpty)
@@ -37,19 +37,23 @@ public sealed partial class Canvas
         quads.Add(null, default, gap with { X = sheet.X, Width = gap.X - sheet.X }, shade);
         quads.Add(null, default, gap with { X = gap.Right, Width = sheet.Right - gap.Right }, shade);
         quads.Add(null, default, sheet with { Y = gap.Bottom, Height = sheet.Bottom - gap.Bottom }, shade);
-        if (holeRadius <= 0)
+        float? radius = CornerOf(cut.Size / pixelsPerUnit, holeShape);
+        if (radius == 0)
             return;
 
-        RoundMask corners = Mask(new MaskForm(CornerOf(cut.Size / pixelsPerUnit, holeRadius), IsHole: true));
+        RoundMask corners = Mask(new MaskForm(radius, IsHole: true));
         new PicturePainter(atlas, Quads(Matrix3x2.CreateTranslation(cut.Position)), pixelsPerUnit)
             .Draw(corners, cut.Size, default, shade, greyed: false, new Rect(gap.Position - cut.Position, gap.Size));
     }
 
     /// <summary>The radius that a box has room for, in whole units; none if the box is all corner.</summary>
-    private static float? CornerOf(Vector2 size, float radius) =>
-        2 * radius + 1 >= Math.Max(size.X, size.Y) && radius > 0 ? null : MathF.Floor(Math.Min(radius, Math.Min(size.X, size.Y) / 2));
+    private static float? CornerOf(Vector2 size, Shape shape) =>
+        shape.Ellipse || 2 * shape.Radius >= Math.Max(size.X, size.Y)
+            ? null
+            : MathF.Floor(Math.Min(shape.Radius, Math.Min(size.X, size.Y) / 2));
 
     private Color Shade(Color color) => (Greyed ? color.Greyed() : color) * Tint;
 
-    private RoundMask Mask(MaskForm form) => masks.TryGetValue(form, out RoundMask? mask) ? mask : masks[form] = new RoundMask(form);
+    private RoundMask Mask(MaskForm form) =>
+        masks.TryGetValue(form, out RoundMask? mask) ? mask : masks[form] = new RoundMask(form);
 }

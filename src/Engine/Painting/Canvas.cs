@@ -65,11 +65,11 @@ public sealed partial class Canvas
         clips.Clear();
     }
 
-    /// <summary>Ends the frame. What one frame needs is never held against the atlas, so it cannot start afresh again and again.</summary>
+    /// <summary>Ends the frame. What the first one needs is not held against the atlas, or it could be emptied every time.</summary>
     public void End() => atlasAfterFirstFrame ??= atlas.PixelsInUse;
 
     /// <summary>Confines drawing to the upright box round a rectangle, within the clips already pushed.</summary>
-    public void PushClip(Rect area) => clips.Push(WholePixels(OnScreen(area)).Intersect(Clip));
+    public void PushClip(Rect area) => clips.Push(OnScreen(area).Rounded().Intersect(Clip));
 
     public void PopClip() => clips.Pop();
 
@@ -104,8 +104,6 @@ public sealed partial class Canvas
         pass.AddTree(model);
         flat = null;
     }
-
-    private static Rect WholePixels(Rect area) => Rect.Between(Vector2.Round(area.Position), Vector2.Round(area.Position + area.Size));
 
     private void DrawSprite(Picture picture, Rect box, Fill fill, Color color, bool greyed)
     {

@@ -7,11 +7,16 @@ public static class Fonts
 
     public static void Register(string name, Font font) => Runtime.Current.Paintbox.Fonts[name] = font;
 
-    /// <summary>The font of that name; failing that, one made of every typeface among the assets.</summary>
+    /// <summary>The font registered under a name, else the resource of that name, else one made of all the typefaces.</summary>
     public static Font Get(string? name)
     {
-        Paintbox paintbox = Runtime.Current.Paintbox;
-        return paintbox.Fonts.GetValueOrDefault(name ?? "")
-            ?? (paintbox.FallbackFont ??= Font.FromFiles([.. Directory.GetFiles(Resources.PathOnDisk(Folder), "*.ttf").Order()]));
+        Dictionary<string, Font> fonts = Runtime.Current.Paintbox.Fonts;
+        name ??= "";
+        if (!fonts.TryGetValue(name, out Font? font))
+            fonts[name] = font = Resources.Load<Font>($"{Folder}/{name}") ?? EveryTypeface();
+        return font;
     }
+
+    private static Font EveryTypeface() =>
+        Font.FromFiles([.. Directory.GetFiles(Resources.PathOnDisk(Folder), "*.ttf").Order()]);
 }

@@ -26,7 +26,7 @@ internal sealed class Icon : Picture
 
     internal override bool IsReady => !isQueued;
 
-    /// <summary>Reads icons on another thread. Until its turn has come, an icon is left out of frames instead of holding them up.</summary>
+    /// <summary>Reads icons on another thread. Until it has been read, an icon is left out and holds no frame up.</summary>
     public static Task ReadInBackground(Icon[] icons)
     {
         foreach (Icon icon in icons)

@@ -5,8 +5,6 @@ internal sealed class Paintbox
 {
     public Dictionary<string, Font> Fonts { get; } = [];
 
-    public Font? FallbackFont { get; set; }
-
     public List<PictureLibrary> Libraries { get; } = [];
 
     /// <summary>The glyphs of text in the world. They all have one size, so it never needs emptying.</summary>

@@ -20,7 +20,8 @@ internal readonly struct PicturePainter(Atlas atlas, QuadWriter quads, float sca
         var bleed = new Vector2(MathF.Ceiling(picture.Bleed * scale));
         var whole = new Rect(-bleed, pixels + 2 * bleed);
         Vector2 caps = fill.Method == FillMethod.Radial ? default : Vector2.Round(picture.Caps * scale + new Vector2(0.49f));
-        Vector2 painted = Vector2.Clamp(Vector2.Round(picture.PaintedSize(pixels / scale) * scale), Vector2.One, new Vector2(LongestSide));
+        Vector2 wanted = Vector2.Round(picture.PaintedSize(pixels / scale) * scale);
+        Vector2 painted = Vector2.Clamp(wanted, Vector2.One, new Vector2(LongestSide));
         var across = new Axis(pixels.X, painted.X, caps.X, bleed.X);
         var down = new Axis(pixels.Y, painted.Y, caps.Y, bleed.Y);
 
@@ -57,7 +58,8 @@ internal readonly struct PicturePainter(Atlas atlas, QuadWriter quads, float sca
                     continue;
 
                 var from = new Vector2(x.SourceOf(shown.X), y.SourceOf(shown.Y));
-                quads.Add(sprite, Rect.Between(from, new Vector2(x.SourceOf(shown.Right), y.SourceOf(shown.Bottom))), shown, color);
+                var to = new Vector2(x.SourceOf(shown.Right), y.SourceOf(shown.Bottom));
+                quads.Add(sprite, Rect.Between(from, to), shown, color);
             }
         }
     }

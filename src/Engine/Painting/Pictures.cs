@@ -3,8 +3,6 @@ namespace Mergerie.Engine.Painting;
 /// <summary>The skins and icons of the running game, by name.</summary>
 public static class Pictures
 {
-    public static IEnumerable<Picture> All => Runtime.Current.Paintbox.Libraries.SelectMany(library => library.Pictures.Values);
-
     /// <summary>Adds the pictures and text styles of a folder: a path within the assets, or a whole one.</summary>
     public static void Load(string folder)
     {
@@ -29,5 +27,6 @@ public static class Pictures
     }
 
     /// <summary>A picture that must be there.</summary>
-    public static Picture Get(string name) => Find(name) ?? throw new InvalidOperationException($"There is no picture \"{name}\".");
+    public static Picture Get(string name) =>
+        Find(name) ?? throw new InvalidOperationException($"There is no picture \"{name}\".");
 }

@@ -4,8 +4,11 @@ namespace Mergerie.Engine.Painting;
 internal readonly struct QuadWriter(Pass pass, Matrix4x4 toPass)
 {
     /// <summary>Shows the part <paramref name="source"/> of a sprite.</summary>
-    public void Add(in Sprite sprite, Rect source, Rect target, Color color) =>
-        Add(sprite.Texture, Rect.Between(sprite.UvOf(source.Position), sprite.UvOf(source.Position + source.Size)), target, color);
+    public void Add(in Sprite sprite, Rect source, Rect target, Color color)
+    {
+        Rect uv = Rect.Between(sprite.UvOf(source.Position), sprite.UvOf(source.Position + source.Size));
+        Add(sprite.Texture, uv, target, color);
+    }
 
     public void Add(Texture? texture, Rect uv, Rect target, Color color)
     {
@@ -29,8 +32,9 @@ internal readonly struct QuadWriter(Pass pass, Matrix4x4 toPass)
         QuadVertex middle = SlicePoint(sprite, target, Vector2.Zero, color);
         for (float from = 0; from < Math.Abs(turn); from += Eighth)
         {
+            float to = Math.Min(from + Eighth, Math.Abs(turn));
             QuadVertex start = SlicePoint(sprite, target, OnSquare(MathF.CopySign(from, turn)), color);
-            QuadVertex end = SlicePoint(sprite, target, OnSquare(MathF.CopySign(Math.Min(from + Eighth, Math.Abs(turn)), turn)), color);
+            QuadVertex end = SlicePoint(sprite, target, OnSquare(MathF.CopySign(to, turn)), color);
             pass.AddQuad(sprite.Texture, Blend.Transparent, middle, start, end, end);
         }
     }
@@ -48,5 +52,6 @@ internal readonly struct QuadWriter(Pass pass, Matrix4x4 toPass)
         return Corner(target.Position + share * target.Size, sprite.UvOf(share * sprite.Area.Size), color.Packed);
     }
 
-    private QuadVertex Corner(Vector2 point, Vector2 uv, uint color) => new(Vector3.Transform(new Vector3(point, 0), toPass), uv, color);
+    private QuadVertex Corner(Vector2 point, Vector2 uv, uint color) =>
+        new(Vector3.Transform(new Vector3(point, 0), toPass), uv, color);
 }

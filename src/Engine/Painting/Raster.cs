@@ -20,6 +20,10 @@ internal static class Raster
         return new Color(grey, grey, grey, color.A);
     }
 
+    /// <summary>With every edge on the nearest whole pixel.</summary>
+    public static Rect Rounded(this Rect area) =>
+        Rect.Between(Vector2.Round(area.Position), Vector2.Round(area.Position + area.Size));
+
     public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     public static SKRect ToSkia(this Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Bottom);

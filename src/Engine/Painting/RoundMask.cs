@@ -26,7 +26,8 @@ internal sealed class RoundMask : Picture
 
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, IsStroke = form.Stroke > 0, StrokeWidth = form.Stroke };
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        (paint.IsStroke, paint.StrokeWidth) = (form.Stroke > 0, form.Stroke);
         if (form.IsHole)
         {
             canvas.Clear(SKColors.White);

@@ -37,8 +37,6 @@ public sealed class TextLayout
     /// <summary>Whether it sticks out of its box.</summary>
     public bool Overflows { get; private set; }
 
-    public bool LacksGlyphs => letters.Exists(static letter => letter.Glyph.Id == 0);
-
     internal ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
     /// <summary>From the top of a line.</summary>

@@ -24,11 +24,10 @@ internal readonly struct TextPainter(Atlas atlas, QuadWriter quads, float scale,
     private static Sprite Rasterise(Atlas atlas, SpriteKey key)
     {
         (var glyph, float phase, float outline) = ((Glyph)key.Source, key.Form.X, key.Form.Y);
-        using SKPath path = glyph.Face.GetGlyphPath(glyph.Id) ?? new SKPath();
+        using SKPath path = glyph.Trace();
         path.Transform(SKMatrix.CreateScaleTranslation(key.Scale / Font.Em, key.Scale / Font.Em, phase, 0));
         SKRect ink = SKRect.Inflate(path.TightBounds, outline + 1, outline + 1);
-        Rect bounds = Rect.Between(Vector2.Round(new Vector2(ink.Left, ink.Top)), Vector2.Round(new Vector2(ink.Right, ink.Bottom)));
-        return atlas.Add(key, bounds, canvas =>
+        return atlas.Add(key, new Rect(ink.Left, ink.Top, ink.Width, ink.Height).Rounded(), canvas =>
         {
             using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
             canvas.DrawPath(path, paint);

@@ -55,7 +55,8 @@ public static class TextStyles
     public static TextStyle Default => Find("default") ?? new TextStyle();
 
     /// <summary>A style that must be there.</summary>
-    public static TextStyle Get(string name) => Find(name) ?? throw new InvalidOperationException($"There is no text style \"{name}\".");
+    public static TextStyle Get(string name) =>
+        Find(name) ?? throw new InvalidOperationException($"There is no text style \"{name}\".");
 
     public static TextStyle? Find(string name)
     {

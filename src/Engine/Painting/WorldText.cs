@@ -32,9 +32,13 @@ public sealed class WorldText(string text, TextStyle style) : Visual
 
         float shrink = Math.Min(1 / pixelsPerUnit, MaxWidth / layout.Size.X);
         Vector2 anchor = layout.Size * new Vector2((int)Style.Align, (int)Style.VerticalAlign) / 2;
-        Matrix4x4 toWorld = new Matrix4x4(Matrix3x2.CreateTranslation(-anchor) * Matrix3x2.CreateScale(shrink, -shrink)) * PlaneIn(pass);
-        if (Text.Length > 0 && pass.Sees(Bounds.Around(new Vector3(layout.Size / 2, 0), new Vector3(layout.Size, 0)).Transformed(toWorld)))
-            new TextPainter(Runtime.Current.Paintbox.WorldGlyphs, new QuadWriter(pass, toWorld), 1, 1).Draw(layout, Color.White, false);
+        Matrix3x2 toPlane = Matrix3x2.CreateTranslation(-anchor) * Matrix3x2.CreateScale(shrink, -shrink);
+        Matrix4x4 toWorld = new Matrix4x4(toPlane) * PlaneIn(pass);
+        if (!pass.Sees(Bounds.Around(new Vector3(layout.Size / 2, 0), new Vector3(layout.Size, 0)).Transformed(toWorld)))
+            return;
+
+        var painter = new TextPainter(Runtime.Current.Paintbox.WorldGlyphs, new QuadWriter(pass, toWorld), scale: 1, phases: 1);
+        painter.Draw(layout, Color.White, greyed: false);
     }
 
     private Matrix4x4 PlaneIn(Pass pass)

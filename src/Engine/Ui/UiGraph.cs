@@ -41,7 +41,7 @@ public sealed class UiGraph : UiObject
     private protected override void Paint(Canvas canvas, in Look look)
     {
         if (HasHole)
-            canvas.DrawSheet(Box, new Rect(Hole!.TopLeft - TopLeft, Hole.Size), (Hole as UiGraph)?.Shape.Radius ?? 0, Color);
+            canvas.DrawSheet(Box, new Rect(Hole!.TopLeft - TopLeft, Hole.Size), (Hole as UiGraph)?.Shape ?? default, Color);
         else if (Color.A > 0 || Shape.StrokeWidth > 0)
             canvas.DrawShape(Box, Shape);
 

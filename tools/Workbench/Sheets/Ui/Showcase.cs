@@ -13,6 +13,7 @@ internal sealed class Showcase : IDisposable
     private const float SettleSeconds = 0.6f;
 
     private static readonly Color Backdrop = 0x86B9A4;
+    private static readonly TextStyle Caption = new() { Font = Art.RegularFont, Size = 14, Color = 0x2B2433 };
 
     private readonly ContactSheet sheet;
     private readonly GameDriver game;
@@ -27,20 +28,19 @@ internal sealed class Showcase : IDisposable
         UiRoot.Current.Add(new UiGraph { Color = Backdrop, Size = UiRoot.PageSize });
     }
 
-    /// <summary>An empty game with the package, the fonts and the studio's language.</summary>
+    /// <summary>An empty game with the package and the studio's language.</summary>
     public static GameDriver NewGame(Studio studio)
     {
         GameDriver game = studio.NewGame();
         UiPackage.Add("lumo/NoCutDown");
-        foreach (string font in (string[])[Art.RegularFont, Art.BoldFont])
-            Fonts.Register(font, Resources.Load<Font>($"font/{font}")!);
         UiStrings.Use($"lumoLanguage/lan_{studio.Language}");
         return game;
     }
 
     public void Add(string caption, UiObject widget)
     {
-        Vector2 room = widget.Size + new Vector2(0, CaptionHeight);
+        var label = new UiText { Style = Caption, Text = caption };
+        var room = new Vector2(Math.Max(widget.Width, label.Width), widget.Height + CaptionHeight);
         if (pen.X + room.X > UiRoot.PageSize.X && rowHeight > 0)
             (pen, rowHeight) = (new Vector2(Gap, pen.Y + rowHeight + Gap), 0);
         if (pen.Y + room.Y > UiRoot.PageSize.Y)
@@ -48,9 +48,8 @@ internal sealed class Showcase : IDisposable
 
         // A whole page goes without its margin.
         Show(widget, Vector2.Max(Vector2.Zero, Vector2.Min(pen, UiRoot.PageSize - widget.Size)));
-        var style = new TextStyle { Font = Art.RegularFont, Size = 14, Color = 0x2B2433, Align = TextAlign.Left };
-        Show(new UiText { Style = style, Text = caption }, pen with { Y = Math.Min(pen.Y + room.Y, UiRoot.PageSize.Y) - CaptionHeight });
-        pen.X += Math.Max(room.X, onPage[^1].Width) + Gap;
+        Show(label, pen with { Y = Math.Min(pen.Y + room.Y, UiRoot.PageSize.Y) - CaptionHeight });
+        pen.X += room.X + Gap;
         rowHeight = Math.Max(rowHeight, room.Y);
     }
 

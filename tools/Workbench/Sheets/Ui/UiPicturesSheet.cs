@@ -1,3 +1,4 @@
+using Mergerie.Content;
 using Mergerie.Engine.Painting;
 using Mergerie.Engine.Ui;
 using Mergerie.Workbench.Pictures;
@@ -8,19 +9,19 @@ namespace Mergerie.Workbench.Sheets.Ui;
 public sealed class UiPicturesSheet : Sheet
 {
     private const float IconSize = 128;
-    private const float LongestSide = 570;
+    private const float LongestSide = 290;
 
     public override void Run(Studio studio)
     {
         using (var icons = new Showcase(studio, "ui-icons"))
         {
-            foreach (Picture icon in Engine.Painting.Pictures.All.Where(IsIcon))
+            foreach (Picture icon in Art.Library.Pictures.Values.Where(IsIcon))
                 icons.Add(icon.Name, Image(icon.Name));
         }
 
         using var skins = new Showcase(studio, "ui-skins", columns: 4);
-        foreach (Picture skin in Engine.Painting.Pictures.All.Where(picture => !IsIcon(picture)).OrderBy(picture => picture.Size.Y))
-            skins.Add(skin.Name, new UiImage { Picture = skin.Name, Size = Vector2.Min(skin.Size, new Vector2(LongestSide / 2, 300)) });
+        foreach (Picture skin in Art.Library.Pictures.Values.Where(picture => !IsIcon(picture)).OrderBy(skin => skin.Size.Y))
+            skins.Add(skin.Name, new UiImage { Picture = skin.Name, Size = Vector2.Min(skin.Size, new Vector2(LongestSide)) });
         AddEffects(skins);
     }
 
@@ -29,7 +30,7 @@ public sealed class UiPicturesSheet : Sheet
     private static UiImage Image(string name, Fill fill = default) => new()
     {
         Picture = name,
-        Size = Engine.Painting.Pictures.Get(name).Size,
+        Size = Art.Library.Pictures[name].Size,
         FillMethod = fill.Method,
         FillAmount = fill.Amount,
         FillReversed = fill.Reversed,

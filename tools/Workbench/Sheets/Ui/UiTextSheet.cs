@@ -1,3 +1,4 @@
+using Mergerie.Content;
 using Mergerie.Engine.Painting;
 using Mergerie.Engine.Ui;
 using Mergerie.Workbench.Pictures;
@@ -10,20 +11,21 @@ public sealed class UiTextSheet : Sheet
     private static readonly string[] Paragraphs =
     [
         "把[color=#FF9900]长颈鹿[/color]和[color=#FF9900]浣熊[/color]放上合成台，就有机会得到全新的动物（最高3星）！每分钟可以赚到360金币。",
-        "Put a [color=#FF9900]giraffe[/color] and a [color=#FF9900]raccoon[/color] on the platform for a brand-new animal, worth 360 coins a minute!",
+        "Put a [color=#FF9900]giraffe[/color] and a [color=#FF9900]raccoon[/color] on the platform "
+            + "for a brand-new animal, worth 360 coins a minute!",
     ];
 
     public override void Run(Studio studio)
     {
         using (var showcase = new Showcase(studio, "ui-text"))
         {
-            foreach ((string name, TextStyle style) in PictureLibrary.In(Resources.PathOnDisk(Content.Art.PictureFolder)).TextStyles)
+            foreach ((string name, TextStyle style) in Art.Library.TextStyles)
                 showcase.Add(name, new UiText { Style = style, Text = "合成 Merge 1.2K" });
             foreach (string paragraph in Paragraphs)
             {
                 foreach (TextAlign align in Enum.GetValues<TextAlign>())
-                    showcase.Add($"{align}", Boxed(paragraph, TextStyles.Get("body") with { Align = align }, new Vector2(600, 130)));
-                showcase.Add("shrunk", Boxed(paragraph, TextStyles.Get("hint") with { Shrink = true }, new Vector2(600, 64)));
+                    showcase.Add($"{align}", Boxed(paragraph, TextStyles.Get("body") with { Align = align }, 130));
+                showcase.Add("shrunk", Boxed(paragraph, TextStyles.Get("hint") with { Shrink = true }, 60));
             }
         }
 
@@ -35,10 +37,11 @@ public sealed class UiTextSheet : Sheet
 
     private static void Sign(bool facesCamera) =>
         new SceneObject("sign") { Position = new Vector3(0, 2, 0), Euler = new Vector3(0, 180, 0) }
-            .Add(new WorldText("解锁 1.2K", Content.Art.SignStyle(1.5f)) { FacesCamera = facesCamera });
+            .Add(new WorldText("解锁 1.2K", Art.SignStyle(1.5f)) { FacesCamera = facesCamera });
 
-    private static UiComponent Boxed(string text, TextStyle style, Vector2 size)
+    private static UiComponent Boxed(string text, TextStyle style, float height)
     {
+        var size = new Vector2(560, height);
         var frame = new UiComponent { Size = size };
         frame.Add(new UiGraph { Color = 0xFFF6E3, Size = size });
         frame.Add(new UiText { Growth = TextGrowth.None, Style = style, Size = size, Text = text });
