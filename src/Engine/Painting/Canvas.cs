@@ -65,7 +65,7 @@ public sealed partial class Canvas
         clips.Clear();
     }
 
-    /// <summary>Ends the frame. What the first one needs is not held against the atlas, or it could be emptied every time.</summary>
+    /// <summary>Ends the frame. What the first one needs never counts as growth of the atlas.</summary>
     public void End() => atlasAfterFirstFrame ??= atlas.PixelsInUse;
 
     /// <summary>Confines drawing to the upright box round a rectangle, within the clips already pushed.</summary>
@@ -132,7 +132,7 @@ public sealed partial class Canvas
         return magnified && longestSide * pixelsPerUnit <= FineUpToPixels ? 2 * pixelsPerUnit : pixelsPerUnit;
     }
 
-    /// <summary>Quads whose pixels start at a point. Unless turned or scaled they fall on the screen's, and so stay sharp.</summary>
+    /// <summary>Quads whose pixels start at a point. Unless turned or scaled they snap to the screen, to stay sharp.</summary>
     private QuadWriter QuadsAt(Vector2 origin, Vector2 unitsPerPixel)
     {
         Matrix3x2 toScreen = Matrix3x2.CreateScale(unitsPerPixel) * Matrix3x2.CreateTranslation(origin) * ToScreen;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Mergerie.Engine.Painting;
 
-/// <summary>A picture made of layers that are laid out afresh for each size, so that its corners and rims never stretch.</summary>
+/// <summary>Layers that are laid out afresh for each size, so that corners and rims never stretch.</summary>
 internal sealed class Skin : Picture
 {
     private readonly SkinLayer[] layers;

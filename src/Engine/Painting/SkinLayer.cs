@@ -33,7 +33,8 @@ internal sealed class SkinLayer
         rays = (int)element.Number("count");
         inside = element.Flag("inside");
         element.RejectUnread();
-        if (kind is not ("box" or "oval" or "polygon" or "rays") || gradient is not ("down" or "across" or "radial") || colors is [])
+        if (kind is not ("box" or "oval" or "polygon" or "rays") || gradient is not ("down" or "across" or "radial")
+            || colors is [])
             throw element.Mistake("a layer is a box, oval, polygon or rays, with a color that runs down, across or radial");
     }
 

@@ -25,7 +25,8 @@ public sealed class TextLayoutTests : IDisposable
     {
         layout.Set(text, Plain with { Wrap = true }, new Vector2(width, 0));
 
-        IEnumerable<string> rows = text.Index().GroupBy(at => layout.CaretAt(at.Index).Y, at => at.Item).Select(string.Concat);
+        IEnumerable<string> rows = text.Index().GroupBy(at => layout.CaretAt(at.Index).Y, at => at.Item)
+            .Select(row => string.Concat(row));
         Assert.Equal(lines, string.Join('|', rows));
         Assert.False(layout.Overflows);
     }

@@ -11,8 +11,8 @@ public sealed class UiTextSheet : Sheet
     private static readonly string[] Paragraphs =
     [
         "把[color=#FF9900]长颈鹿[/color]和[color=#FF9900]浣熊[/color]放上合成台，就有机会得到全新的动物（最高3星）！每分钟可以赚到360金币。",
-        "Put a [color=#FF9900]giraffe[/color] and a [color=#FF9900]raccoon[/color] on the platform "
-            + "for a brand-new animal, worth 360 coins a minute!",
+        "Put a [color=#FF9900]giraffe[/color] and a [color=#FF9900]raccoon[/color] "
+            + "on the platform for a brand-new animal, worth 360 coins a minute!",
     ];
 
     public override void Run(Studio studio)
