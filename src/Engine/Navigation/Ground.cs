@@ -22,20 +22,14 @@ internal sealed class Ground
     public static bool IsBlocked(List<Footprint> among, Vector2 from, Vector2 to, float clearance, out Footprint obstacle) =>
         Touches(among, Footprint.Line(from, to, clearance - Slack), out obstacle);
 
-    public bool IsBlocked(Vector2 from, Vector2 to, out Footprint obstacle) => IsBlocked(Obstacles, from, to, Clearance, out obstacle);
+    public bool IsBlocked(Vector2 from, Vector2 to, out Footprint obstacle) =>
+        IsBlocked(Obstacles, from, to, Clearance, out obstacle);
 
-    public bool IsFree(Vector2 point) => IsInside(point) && !Touches(Obstacles, Footprint.Circle(point, Clearance - Rounding), out _);
-
-    /// <summary>The nearest point inside the outline.</summary>
-    public Vector2 Confine(Vector2 point)
-    {
-        Vector2 core = Outline.NearestCore(point);
-        return IsInside(point) ? point : core + (point - core).Unit() * Outline.Radius;
-    }
+    public bool IsInside(Vector2 point) => Vector2.Distance(Outline.NearestCore(point), point) <= Rounding;
 
     public Vector2? NearestFree(Vector2 point, float within)
     {
-        Vector2 inside = Confine(point);
+        Vector2 inside = Outline.NearestCore(point);
         Vector2 pushed = inside;
         var walker = Footprint.Circle(inside, Clearance);
         if (Touches(Obstacles, walker, out Footprint obstacle))
@@ -63,7 +57,8 @@ internal sealed class Ground
         return false;
     }
 
-    private bool IsInside(Vector2 point) => Vector2.Distance(Outline.NearestCore(point), point) <= Outline.Radius + Rounding;
+    private bool IsFree(Vector2 point) =>
+        IsInside(point) && !Touches(Obstacles, Footprint.Circle(point, Clearance - Rounding), out _);
 
     /// <summary>For a point in a huddle of obstacles, or between one and the edge.</summary>
     private Vector2? SearchRings(Vector2 center, float within)

@@ -68,7 +68,8 @@ internal sealed class RoutePlanner
 
     private void AddNode(Ground ground, Vector2 point)
     {
-        if (ground.IsFree(point))
+        // A corner inside another obstacle stays: the route that tries it is what brings that obstacle to light.
+        if (ground.IsInside(point))
             nodes.Add(point);
     }
 

@@ -17,25 +17,23 @@ public sealed class WalkableArea(Vector2 size, LayerMask obstacles) : Component
     /// <summary>Along x and z, before the object's scale.</summary>
     public Vector2 Size { get; set; } = size;
 
-    /// <summary>How far the middle of a walker stays from obstacles.</summary>
+    /// <summary>How far the middle of a walker stays from obstacles, unless its collider needs more.</summary>
     public float Clearance { get; init; } = 2.5f;
 
     internal RoutePlanner Planner { get; } = new();
 
-    /// <summary>The area as it was when first asked for in this step.</summary>
-    internal Ground Ground
-    {
-        get
-        {
-            if (surveyedStep != Time.Step)
-                Survey();
-            return ground;
-        }
-    }
-
     /// <summary>The nearest point that can be walked on, if there is one within the distance.</summary>
     public static Vector3? NearestFreePoint(Vector3 point, float within) =>
-        point.IsFinite() ? Current?.Ground.NearestFree(point.XZ(), within)?.OnGround(Current.Owner.Position.Y) : null;
+        point.IsFinite() ? Current?.GroundFor(0).NearestFree(point.XZ(), within)?.OnGround(Current.Owner.Position.Y) : null;
+
+    /// <summary>The area for a walker of some radius, as it was when first asked for in this step.</summary>
+    internal Ground GroundFor(float radius)
+    {
+        if (surveyedStep != Time.Step)
+            Survey();
+        ground.Clearance = Math.Max(Clearance, radius);
+        return ground;
+    }
 
     protected override void OnActivate() => Runtime.Current.WalkableArea = this;
 
@@ -48,7 +46,6 @@ public sealed class WalkableArea(Vector2 size, LayerMask obstacles) : Component
     private void Survey()
     {
         surveyedStep = Time.Step;
-        ground.Clearance = Clearance;
         ground.Outline = new Footprint(Owner.Position.XZ(), Owner.Right.XZ().Unit(), Size * Owner.Scale.XZ() / 2, 0);
         ground.Obstacles.Clear();
         foreach (Collider collider in Runtime.Current.Collisions.Colliders)

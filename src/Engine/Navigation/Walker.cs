@@ -1,3 +1,5 @@
+using Mergerie.Engine.Collisions;
+
 namespace Mergerie.Engine.Navigation;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Mergerie.Engine.Navigation;
 /// </summary>
 public sealed class Walker : Component
 {
-    /// <summary>How near a corner counts as reached, so that a wide body that cannot get to the very point goes on.</summary>
+    /// <summary>How near a corner counts as reached, so that a jostled walker does not turn back for the very point.</summary>
     private const float CornerReach = 0.75f;
 
     /// <summary>The corners still to pass, the next one last.</summary>
@@ -87,7 +89,7 @@ public sealed class Walker : Component
 
     private void Plan(WalkableArea area, Vector2 destination)
     {
-        Ground ground = area.Ground;
+        Ground ground = area.GroundFor(Radius());
         Vector2 here = Owner.Position.XZ();
         Vector2 start = ground.NearestFree(here, float.MaxValue) ?? here;
         area.Planner.Plan(ground, start, ground.NearestFree(destination, float.MaxValue) ?? start, route);
@@ -95,18 +97,21 @@ public sealed class Walker : Component
             route.Add(start);
     }
 
+    /// <summary>The room that its collider needs to turn round in.</summary>
+    private float Radius()
+    {
+        if (Owner.Get<Collider>() is not Collider collider)
+            return 0;
+
+        collider.Update();
+        return collider.Footprint.Half.Length() + collider.Footprint.Radius;
+    }
+
     private void DropPassedCorners()
     {
         Vector2 here = Owner.Position.XZ();
-        while (route is [.., var after, var corner] && HasPassed(here, corner, after))
+        while (route.Count > 1 && Vector2.Distance(here, route[^1]) < CornerReach)
             route.RemoveAt(route.Count - 1);
-    }
-
-    private static bool HasPassed(Vector2 here, Vector2 corner, Vector2 after)
-    {
-        float distance = Vector2.Distance(here, corner);
-        float widestBerth = WalkableArea.Current?.Clearance * 2 ?? 0;
-        return distance < CornerReach || (distance < widestBerth && Vector2.Dot(here - corner, after - corner) > 0);
     }
 
     private void Stand()

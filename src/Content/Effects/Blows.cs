@@ -1,0 +1,66 @@
+using Mergerie.Engine.Animation;
+using Mergerie.Engine.Particles;
+using static Mergerie.Content.Effects.Hues;
+using static Mergerie.Content.Effects.Sprays;
+
+namespace Mergerie.Content.Effects;
+
+/// <summary>Hits, bites and the ends of fighters. Nobody is hurt: it is all stars and dust.</summary>
+internal static class Blows
+{
+    private static readonly Keys Smack = new((0, 0.5f), (0.22f, 1.1f), (0.55f, 0.9f), (1, 0));
+
+    public static void Hit(SceneObject root) => root.Emit(
+        Flash(White, 11, 0.3f) with { Sprite = Sprites.Ring, Nearer = 4 },
+        Sparks(9, 6, White, Lemon) with { Cone = (10, 150), Nearer = 4 },
+        Bang(Orange, 8.5f, 0.3f),
+        Bang(Lemon, 5.2f, 0.26f),
+        Scatter(Sprites.Star, 5, 2.6f, 6, Gold, White) with { Gravity = 25, Nearer = 4 });
+
+    public static void Poof(SceneObject root) => root.Emit(
+        Ripple(White, 19),
+        Dust(9, 4.5f, 7),
+        Dust(8, 6.5f, 3.2f) with { At = new(0, 2.5f, 0), Cone = (0, 100), Life = (0.6f, 0.9f), Gravity = -12, Nearer = 3 },
+        Bang(Lemon, 10, 0.2f) with { At = new(0, 2.5f, 0) },
+        Scatter(Sprites.Star, 7, 2.8f, 6, Gold, Coral, Sky) with
+        {
+            At = new(0, 3, 0),
+            Cone = (20, 60),
+            Life = (0.8f, 1.1f),
+            Drag = 3,
+            Gravity = 32,
+            Nearer = 4,
+        });
+
+    /// <summary>It is played at eight times its size.</summary>
+    public static void Splash(SceneObject root) => root.Emit(
+        Ripple(Ice, 3, 0.9f) with { At = default },
+        Ripple(White, 2.1f, 0.9f) with { At = default, Delay = 0.2f },
+        Dust(9, 0.5f, 0.75f) with { Colors = [White, Ice], Life = (0.55f, 0.8f) },
+        Drops(16, 0.42f, 1.2f, Sky, Ice, White) with { Radius = 0.3f, Nearer = 0.3f },
+        Drops(5, 0.6f, 1.5f, White, Ice) with { Cone = (0, 9), Stretch = 1.4f, Nearer = 0.3f });
+
+    /// <summary>Two rows of teeth that close on the victim. It is played at ten times its size.</summary>
+    public static void Chomp(SceneObject root) => root.Emit(
+        Teeth(1),
+        Teeth(-1) with { Angle = 180, Cone = 0 },
+        Sparks(8, 0.7f, White, Lemon) with { At = new(0, 0.3f, 0), Cone = (20, 140), Delay = 0.12f, Nearer = 0.6f });
+
+    private static Spray Bang(Color color, float size, float seconds) =>
+        new() { Sprite = Sprites.Bang, Burst = 1, Colors = [color], Size = size, Life = seconds, Angle = (0, 40), Growth = Smack, Nearer = 4 };
+
+    private static Spray Teeth(float side) => new()
+    {
+        Sprite = Sprites.Teeth,
+        Burst = 1,
+        Life = 0.48f,
+        Size = 0.85f,
+        At = new(0, 0.3f + side * 0.75f, 0),
+        Cone = 180,
+        Speed = 8.5f,
+        Drag = 15,
+        Growth = new((0, 0.7f), (0.3f, 1.05f), (0.5f, 1)),
+        Opacity = new((0.7f, 1), (1, 0)),
+        Nearer = 1.2f,
+    };
+}
