@@ -17,10 +17,10 @@ internal static class AimArrows
     private static readonly Vector2[] Sector = [default, .. Marks.Arc(Reach, -HalfAngle, HalfAngle, 12)];
     private static readonly Model Frame = Marks.Decal(m => DescribeSector(m, White, 0.16f));
     private static readonly Model PlayerCharge = Marks.Decal(m => m.Polygon(Fill(Gold, 0.8f), default, Sector));
-    private static readonly Model EnemyCharge = Marks.Decal(m => m.Polygon(Fill(Red, 0.7f), default, Sector));
+    private static readonly Model EnemyCharge = Marks.Decal(m => m.Polygon(Fill(Red, 0.9f), default, Sector));
     private static readonly Model PlayerFull = Marks.Decal(m => DescribeFull(m, Orange));
     private static readonly Model EnemyFull = Marks.Decal(m => DescribeFull(m, Red));
-    private static readonly Model Danger = Marks.Decal(m => DescribeSector(m, Red, 0.6f));
+    private static readonly Model Danger = Marks.Decal(m => DescribeSector(m, Red, 0.85f));
 
     private static readonly Clip Throbbing = new("default", 0.45f, loops: true)
     {
@@ -59,7 +59,7 @@ internal static class AimArrows
     private static void DescribeSector(Sketch m, Color color, float alpha)
     {
         m.Polygon(Fill(color, alpha), default, Sector);
-        m.Ribbon(Fill(color, 1), default, Outline.Soften(Sector, 0.03f), 0.4f, closed: true);
+        m.Ribbon(Fill(White, 1), default, Outline.Soften(Sector, 0.03f), 0.4f, closed: true);
     }
 
     private static void DescribeFull(Sketch m, Color color)

@@ -20,7 +20,7 @@ internal static class Auras
     };
 
     private static readonly Model Swords = Circle(Tokens.Sword, 4);
-    private static readonly Model Shields = Circle(Tokens.Shield, BubbleSize / 2);
+    private static readonly Model Shields = Circle(Tokens.Shield, BubbleSize * 0.6f);
 
     public static void Attack(SceneObject root)
     {
@@ -45,18 +45,18 @@ internal static class Auras
 
     public static void Shield(SceneObject root)
     {
-        // Two films at a time, each fading in as the other fades out, make one steady, shimmering bubble.
-        root.Emit(new Spray
+        // Each film fades in as the one before it fades out, which makes one steady, shimmering bubble.
+        Spray film = new()
         {
             Sprite = Sprites.Bubble,
             Rate = 4,
             Life = 0.5f,
-            Colors = [Sky, Ice],
             Size = BubbleSize,
             At = Middle,
             Opacity = new((0, 0), (0.35f, 0.9f), (0.65f, 0.9f), (1, 0)),
             Nearer = 3.5f,
-        });
+        };
+        root.Emit(film with { Sprite = Sprites.Dot, Colors = [Faded(Blue, 0.3f)], Nearer = 3 }, film with { Colors = [Ice] });
         AddOrbit(root, Shields);
     }
 
@@ -70,10 +70,17 @@ internal static class Auras
         Ripple(color, size, 0.7f) with { Burst = 0, Rate = 2, At = new(0, -0.3f, 0) };
 
     private static Spray Trail(Texture sprite, float perUnit, float size, params Color[] colors) =>
-        Scatter(sprite, 0, size, 0.7f, colors) with { PerUnit = perUnit, InWorld = true, At = new(0, 0.3f, -1), Radius = (0, 1), Cone = (0, 70) };
+        Scatter(sprite, 0, size, 0.7f, colors) with
+        {
+            PerUnit = perUnit,
+            InWorld = true,
+            At = new(0, 0.3f, -1),
+            Radius = (0, 1),
+            Cone = (0, 70),
+        };
 
     private static Model Circle(Model token, float radius) =>
-        new(m => m.Place(token, new(0, 0, radius)).Scale(0.55f).Turn(pitch: -25).Around(Satellites), pixelsPerUnit: 30);
+        new(m => m.Place(token, new(0, 0, radius)).Scale(0.62f).Turn(pitch: -68).Around(Satellites), pixelsPerUnit: 30);
 
     private static void AddOrbit(SceneObject root, Model satellites)
     {

@@ -12,9 +12,9 @@ internal static class Blows
 
     public static void Hit(SceneObject root) => root.Emit(
         Flash(White, 11, 0.3f) with { Sprite = Sprites.Ring, Nearer = 4 },
-        Sparks(9, 6, White, Lemon) with { Cone = (10, 150), Nearer = 4 },
-        Bang(Orange, 8.5f, 0.3f),
-        Bang(Lemon, 5.2f, 0.26f),
+        Sparks(9, 7.5f, White, Lemon) with { Cone = (10, 150), Nearer = 4 },
+        Bang(Orange, 7.5f, 0.3f),
+        Bang(Lemon, 4.8f, 0.26f),
         Scatter(Sprites.Star, 5, 2.6f, 6, Gold, White) with { Gravity = 25, Nearer = 4 });
 
     public static void Poof(SceneObject root) => root.Emit(
@@ -46,8 +46,14 @@ internal static class Blows
         Teeth(-1) with { Angle = 180, Cone = 0 },
         Sparks(8, 0.7f, White, Lemon) with { At = new(0, 0.3f, 0), Cone = (20, 140), Delay = 0.12f, Nearer = 0.6f });
 
-    private static Spray Bang(Color color, float size, float seconds) =>
-        new() { Sprite = Sprites.Bang, Burst = 1, Colors = [color], Size = size, Life = seconds, Angle = (0, 40), Growth = Smack, Nearer = 4 };
+    private static Spray Bang(Color color, float size, float seconds) => Flash(color, size, seconds) with
+    {
+        Sprite = Sprites.Bang,
+        Angle = (0, 40),
+        Growth = Smack,
+        Opacity = FadeLate,
+        Nearer = 4.5f,
+    };
 
     private static Spray Teeth(float side) => new()
     {
@@ -60,7 +66,7 @@ internal static class Blows
         Speed = 8.5f,
         Drag = 15,
         Growth = new((0, 0.7f), (0.3f, 1.05f), (0.5f, 1)),
-        Opacity = new((0.7f, 1), (1, 0)),
+        Opacity = FadeLate,
         Nearer = 1.2f,
     };
 }

@@ -61,19 +61,18 @@ internal static class Cheers
             Pool(Lemon, 20, 1) with { Sprite = Sprites.Rays, Spin = 70 },
             Ripple(Gold, 19, 0.6f),
             Ripple(White, 14, 0.6f) with { Delay = 0.15f },
-            Shaft(Faded(Lemon, 0.8f), 10),
             Rising(Sprites.Arrow, 16, 2.6f, 4.2f, Gold, Lemon) with { Duration = 0.6f },
             Scatter(Sprites.Star, 8, 2.4f, 8, Gold, White) with { At = new(0, 3, 0), Life = (0.6f, 0.85f) });
-        TextStyle style = Art.SignStyle(3.6f) with { Color = Lemon, OutlineColor = 0x8A4410 };
+        TextStyle style = Art.SignStyle(2.7f) with { Color = Lemon, OutlineColor = 0x8A4410 };
         root.AddChild("Banner", new Vector3(0, 8, 0)).Add(new WorldText(words, style) { FacesCamera = true });
         root.Add(new Animator(Banner));
     }
 
     public static void Healing(SceneObject root) => root.Emit(
         Pool(White, 11, 0.7f),
-        Ripple(Mint, 13, 0.6f),
-        Ripple(White, 10, 0.6f) with { Delay = 0.18f },
-        Rising(Sprites.Plus, 18, 2.3f, 3.4f, Mint, White) with { Duration = 0.5f, At = Vector3.UnitY });
+        Ripple(White, 13, 0.6f),
+        Ripple(Mint, 10, 0.6f) with { Delay = 0.18f },
+        Rising(Sprites.Plus, 18, 2.6f, 3.4f, White, Mint, Pink) with { Duration = 0.5f, At = Vector3.UnitY });
 
     public static void NewHeart(SceneObject root) => root.Emit(
         Ripple(Pink, 13, 0.6f),
@@ -99,5 +98,5 @@ internal static class Cheers
     private static Spray Pool(Color color, float size, float seconds) => Ripple(color, size, seconds) with { Sprite = Sprites.Glow };
 
     private static Spray Shaft(Color color, float width) =>
-        Flash(color, width, 0.6f) with { Sprite = Sprites.Beam, Stretch = 22 / width, At = new(0, 7, 0), Growth = Pop, Nearer = 3 };
+        Flash(color, width, 0.6f) with { Sprite = Sprites.Beam, Stretch = 17 / width, At = new(0, 8, 0), Growth = Pop };
 }

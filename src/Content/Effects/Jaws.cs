@@ -4,7 +4,7 @@ using static Mergerie.Content.Effects.Hues;
 
 namespace Mergerie.Content.Effects;
 
-/// <summary>Toy teeth that gape in front of a hungry fighter and snap shut just as its bite lands.</summary>
+/// <summary>A toy snapper that gapes in front of a hungry fighter and shuts just as its bite lands.</summary>
 internal static class Jaws
 {
     private const float Seconds = 0.85f;
@@ -16,7 +16,8 @@ internal static class Jaws
     private static readonly Keys Size = new((0, 0), (0.2f, 1), (Snap - 0.05f, 1), (Snap + 0.04f, 1.2f), (0.88f, 1), (1, 0));
     private static readonly Keys Lunge = new((0.2f, 0), (Snap - 0.1f, -0.4f), (Snap, 1));
 
-    private static readonly Model Jaw = new(Describe, pixelsPerUnit: 40);
+    private static readonly Model Upper = new(DescribeUpperJaw, pixelsPerUnit: 40);
+    private static readonly Model Lower = new(m => DescribeJaw(m, 0.7f), pixelsPerUnit: 40);
 
     private static readonly Clip Bite = new("default", Seconds)
     {
@@ -28,17 +29,26 @@ internal static class Jaws
     public static void Build(SceneObject root)
     {
         SceneObject mouth = root.AddChild("Mouth", Hinge);
-        mouth.AddChild("Upper", Jaw);
-        mouth.AddChild("Lower", Jaw).LocalEuler = new Vector3(0, 0, 180);
+        mouth.AddChild("Upper", Upper);
+        mouth.AddChild("Lower", Lower).LocalEuler = new Vector3(0, 0, 180);
         root.Add(new Animator(Bite));
         root.Emit(Sprays.Sparks(6, 3, White, Lemon) with { At = Hinge + new Vector3(0, 0, 3), Delay = SnapSeconds, Life = 0.22f });
     }
 
-    private static void Describe(Sketch m)
+    private static void DescribeUpperJaw(Sketch m)
     {
-        Vector2[] arch = [.. Enumerable.Range(0, 7).Select(i => Curves.Heading(i * 30) * new Vector2(1.45f, 1.9f) + new Vector2(0, 0.5f))];
-        m.Tube(Paint.Gradient(Red, Coral), [.. arch.Select(point => new Vector4(point.OnGround(0.75f), 0.36f))]);
-        foreach (Vector2 point in arch)
-            m.Cone(White, point.OnGround(0.6f), 0.42f, 0.85f, 0.08f).Turn(roll: 180).Keep();
+        DescribeJaw(m, 1.3f);
+        m.Ball(White, new(0.62f, 1.45f, 1.3f), 0.56f).Mirror();
+        m.Ball(0x2B2433, new(0.62f, 1.66f, 1.56f), 0.3f).Mirror().Keep();
+    }
+
+    private static void DescribeJaw(Sketch m, float height)
+    {
+        var middle = new Vector3(0, 0.25f, 1.5f);
+        var half = new Vector2(1.55f, 1.85f);
+        m.Dome(Paint.Gradient(Red, Coral), middle, half.OnGround(height));
+        m.Ellipsoid(0x7A1F3D, middle, half.OnGround(0.12f));
+        for (int degrees = -15; degrees <= 195; degrees += 35)
+            m.Cone(White, middle + (Curves.Heading(degrees) * half * 0.84f).OnGround(), 0.38f, 0.8f, 0.06f).Turn(roll: 180).Keep();
     }
 }

@@ -15,8 +15,8 @@ internal static class Marks
 
     private static readonly Model PlayerRing = Decal(m => DescribeRing(m, Blue, 0.95f, 1.5f));
     private static readonly Model EnemyRing = Decal(m => DescribeRing(m, Red, 0.4f, 0.9f));
-    private static readonly Model SelectionRing = Decal(m => DescribeDashedRing(m, Gold, Radius, 0.5f, 8), 80);
-    private static readonly Model CalmRange = Decal(m => DescribeDashedRing(m, White, RangeRadius, 0.6f, 24));
+    private static readonly Model SelectionRing = Decal(m => DescribeDashedRing(m, Orange, Radius, 0.5f, 8), 80);
+    private static readonly Model CalmRange = Decal(m => DescribeDashedRing(m, White, RangeRadius, 0.4f, 24));
     private static readonly Model AlertRange = Decal(m => DescribeDashedRing(m, Red, RangeRadius, 0.9f, 24));
 
     private static readonly Clip Turning = new("default", 9, loops: true) { ["Dashes"] = t => new Pose(Turn: new(0, 360 * t, 0)) };
@@ -62,16 +62,18 @@ internal static class Marks
     {
         Vector2[] tip = Outline.Soften([new(-1, 0), new(1, 0), new(0, -1.3f)], 0.15f);
         var tipAt = new Vector3(0, 0, -Radius - 0.55f);
-        m.Disc(Paint.Radial(Faded(color, 0), Faded(color, 0.35f)), default, Radius);
-        m.Ring(White, default, Radius - width - 0.2f, Radius + 0.2f);
-        m.Ring(color, default, Radius - width, Radius);
+        Vector2[] circle = Outline.Circle(Radius - width / 2, 40);
+        m.Disc(Paint.Radial(Faded(White, 0), Faded(White, 0.3f)), default, Radius);
+        m.Ribbon(White, default, circle, width + 0.4f, closed: true);
+        m.Ribbon(color, default, circle, width, closed: true);
         m.Polygon(White, tipAt + new Vector3(0, 0, 0.2f), tip).Scale(pointer + 0.45f);
         m.Polygon(color, tipAt, tip).Scale(pointer);
     }
 
     private static void DescribeDashedRing(Sketch m, Color color, float radius, float width, int dashes)
     {
-        m.Ring(Paint.By(point => Faded(color, 0.9f * (point.Length() / radius - 0.6f))), default, radius * 0.6f, radius);
+        m.Ring(Paint.By(point => Faded(color, 1.3f * (point.Length() / radius - 0.75f))), default, radius * 0.75f, radius);
+        m.Ribbon(White, default, Arc(radius, -12f / dashes, 252f / dashes, 5), width + 0.3f).Around(dashes).Keep();
         m.Ribbon(color, default, Arc(radius, 0, 240f / dashes, 5), width).Around(dashes).Keep();
     }
 }

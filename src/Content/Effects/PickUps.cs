@@ -17,7 +17,8 @@ internal static class PickUps
         ["Token"] = t => new Pose(Move: new(0, 0.35f * Wave.Sin(2 * t), 0), Turn: new(0, 32 * Wave.Sin(t), 7 * Wave.Cos(t))),
     };
 
-    public static void Health(SceneObject root) => Build(root, Tokens.Heart, 2.2f).Emit(Glints(2, 1.8f, 1.8f, White) with { At = new(0, 2.4f, 0) });
+    public static void Health(SceneObject root) =>
+        Build(root, Tokens.Heart, 2.2f).Emit(Glints(2, 1.8f, 1.8f, White) with { At = new(0, 2.4f, 0) });
 
     /// <summary>A hundred of these may lie about, so it is the plainest.</summary>
     public static void Experience(SceneObject root) => Build(root, Tokens.Star, 2.1f);

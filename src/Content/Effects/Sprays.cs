@@ -17,6 +17,9 @@ public static class Sprays
 
     public static Keys FadeOut { get; } = new((0.4f, 1), (1, 0));
 
+    /// <summary>For strong colours, which turn muddy while they are half faded over grass.</summary>
+    public static Keys FadeLate { get; } = new((0.65f, 1), (1, 0));
+
     public static Keys FadeInAndOut { get; } = new((0, 0), (0.25f, 1), (0.6f, 1), (1, 0));
 
     /// <summary>Adds an emitter for each spray; later ones are drawn over earlier ones.</summary>
@@ -32,8 +35,13 @@ public static class Sprays
         new() { Sprite = Sprites.Glow, Burst = 1, Size = size, Life = seconds, Colors = [color], Growth = Swell, Opacity = FadeOut };
 
     /// <summary>A ring that runs out over the ground.</summary>
-    public static Spray Ripple(Color color, float size, float seconds = 0.5f) =>
-        Flash(color, size, seconds) with { Sprite = Sprites.Ring, Facing = Facing.Ground, At = new(0, 0.15f, 0) };
+    public static Spray Ripple(Color color, float size, float seconds = 0.5f) => Flash(color, size, seconds) with
+    {
+        Sprite = Sprites.Ring,
+        Facing = Facing.Ground,
+        At = new(0, 0.15f, 0),
+        Opacity = FadeLate,
+    };
 
     /// <summary>Sprites that fly out every way as far as a reach, slow down and shrink.</summary>
     public static Spray Scatter(Texture sprite, int count, float size, float reach, params Color[] colors) => new()

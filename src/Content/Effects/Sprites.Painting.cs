@@ -42,7 +42,7 @@ public static partial class Sprites
 
     private static float Inside(float distance) => Ramp(distance, Pixel, -Pixel);
 
-    private static float RingProfile(float radius) => Math.Max(Inside(0.86f - radius), 0.45f * Ramp(radius, 0.5f, 0.9f));
+    private static float RingProfile(float radius) => Math.Max(Inside(0.86f - radius), 0.4f * Ramp(radius, 0.68f, 0.9f));
 
     private static float Astroid(Vector2 p) => (MathF.Pow(Math.Abs(p.X), 0.6f) + MathF.Pow(Math.Abs(p.Y), 0.6f) - 0.97f) / 2;
 

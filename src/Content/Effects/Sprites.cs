@@ -18,7 +18,7 @@ public static partial class Sprites
     private static readonly Lazy<Texture> confetti = Soft(p => Inside(RoundedBox(p, new(0.7f, 0.7f)) - 0.2f));
     private static readonly Lazy<Texture> star = Solid(Outline.Star(0.8f), 0.14f);
     private static readonly Lazy<Texture> bang = Solid(Outline.Star(0.9f, 9, 0.58f), 0.05f);
-    private static readonly Lazy<Texture> heart = Solid(Outline.Heart(0.84f), 0.1f);
+    private static readonly Lazy<Texture> heart = Solid(Symbols.Heart(0.86f), 0.08f);
     private static readonly Lazy<Texture> bolt = Solid(Symbols.Bolt(0.85f), 0.1f);
     private static readonly Lazy<Texture> arrow = Solid(Symbols.Arrow(0.78f), 0.14f);
     private static readonly Lazy<Texture> plus = Solid(Symbols.Plus(0.75f), 0.18f);

@@ -1,10 +1,14 @@
+using Mergerie.Content.Modelling;
+
 namespace Mergerie.Content.Effects;
 
 /// <summary>The outlines of the arenas' signs, shared by sprites, pick-ups and ground marks. Each reaches a radius from the origin.</summary>
 public static class Symbols
 {
-    public static Vector2[] Bolt(float radius) =>
-        Scaled(radius, [new(0.4f, 1), new(-0.2f, 1), new(-0.55f, -0.12f), new(-0.08f, -0.12f), new(-0.25f, -1), new(0.58f, 0.25f), new(0.12f, 0.25f)]);
+    public static Vector2[] Bolt(float radius) => Scaled(radius,
+    [
+        new(0.45f, 1), new(-0.25f, 1), new(-0.6f, -0.2f), new(-0.1f, -0.2f), new(-0.25f, -1), new(0.7f, 0.3f), new(0.2f, 0.3f),
+    ]);
 
     /// <summary>Points up.</summary>
     public static Vector2[] Arrow(float radius) =>
@@ -15,6 +19,13 @@ public static class Symbols
 
     public static Vector2[] Plus(float radius) =>
         Mirrored(radius, new(0.25f, 1), new(0.25f, 0.25f), new(1, 0.25f), new(1, -0.25f), new(0.25f, -0.25f), new(0.25f, -1));
+
+    /// <summary>A plump heart, blunt enough to take a deep bevel.</summary>
+    public static Vector2[] Heart(float radius)
+    {
+        Vector2[] corners = Mirrored(radius, new(0, 0.35f), new(0.3f, 0.92f), new(0.85f, 0.9f), new(1.12f, 0.1f), new(0, -1.15f));
+        return Outline.Soften(Outline.Soften(corners), 0.25f);
+    }
 
     public static Vector2[] Shield(float radius) =>
         Mirrored(radius, new(0, 1), new(0.4f, 0.8f), new(0.85f, 0.75f), new(0.85f, -0.05f), new(0.55f, -0.65f), new(0, -1.05f));

@@ -9,7 +9,7 @@ public static class Tokens
     private const float PixelsPerUnit = 40;
 
     public static Model Heart { get; } = new(
-        m => m.Extrude(Paint.Gradient(0xE8283C, 0xFF7A8A), default, Outline.Heart(1.7f), 1.1f, 0.35f), PixelsPerUnit);
+        m => m.Extrude(Paint.Gradient(0xE8283C, 0xFF7A8A), default, Symbols.Heart(1.7f), 1.1f, 0.35f), PixelsPerUnit);
 
     public static Model Star { get; } = new(
         m => m.Extrude(Paint.Gradient(Orange, Lemon), default, Outline.Soften(Outline.Star(1.75f), 0.16f), 0.9f, 0.25f), PixelsPerUnit);

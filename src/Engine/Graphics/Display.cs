@@ -3,8 +3,9 @@ namespace Mergerie.Engine.Graphics;
 /// <summary>The screen's size, and the cameras and visuals from which each frame is drawn.</summary>
 public sealed class Display
 {
-    private readonly List<Visual> visuals = [];
+    private readonly List<Visual?> visuals = [];
     private readonly DrawList list = new();
+    private int gaps;
 
     public int Width { get; private set; } = 640;
 
@@ -29,9 +30,15 @@ public sealed class Display
 
     internal void Remove(Visual visual)
     {
-        Visual last = visuals[^1];
-        (visuals[visual.Slot], last.Slot) = (last, visual.Slot);
-        visuals.RemoveAt(visuals.Count - 1);
+        // Gaps are closed in bulk, which keeps the order: the layers of an effect are drawn as they were added.
+        visuals[visual.Slot] = null;
+        if (++gaps * 2 < visuals.Count)
+            return;
+
+        visuals.RemoveAll(static other => other is null);
+        for (int slot = 0; slot < visuals.Count; slot++)
+            visuals[slot]!.Slot = slot;
+        gaps = 0;
     }
 
     internal DrawList DrawWorld()
@@ -42,9 +49,9 @@ public sealed class Display
         {
             Pass pass = list.AddPass(PassKind.World, camera.View, camera.Projection);
             pass.Background = camera.Background;
-            foreach (Visual visual in visuals)
+            foreach (Visual? visual in visuals)
             {
-                if (!visual.Owner.IsOffstage && camera.Layers.Has(visual.Owner.Layer))
+                if (visual is { Owner.IsOffstage: false } && camera.Layers.Has(visual.Owner.Layer))
                     pass.Add(visual);
             }
         }

@@ -37,6 +37,20 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
+    public void AGiantGoesRoundAGapThatIsTooNarrowForIt()
+    {
+        Obstacle(new BoxCollider(new Vector3(20, 4, 2)), -14, 20);
+        Obstacle(new BoxCollider(new Vector3(20, 4, 2)), 14, 20);
+        Walker giant = Fighter();
+        (giant.Owner.Position, giant.Owner.LocalScale) = (default, new Vector3(3));
+
+        giant.WalkTo(new Vector3(0, 0, 40));
+        game.WaitUntil(() => giant.HasArrived, 4);
+
+        Assert.InRange(giant.Owner.Position.Z, 38, 40);
+    }
+
+    [Fact]
     public void ItStopsShortFacingItsGoalAndAHaltKeepsTheDestination()
     {
         walker.StoppingDistance = 5;
