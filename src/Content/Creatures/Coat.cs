@@ -17,5 +17,5 @@ internal sealed record Coat(Color Main, Color Light, Color Mark, Color Dark, Col
     /// <summary>The main colour, richer underneath and sunlit on top.</summary>
     public Paint Fur => Paint.Gradient(Color.Lerp(Main, Mark, 0.22f), Color.Lerp(Main, Light, 0.16f));
 
-    public Color Blush => Color.Lerp(Main, 0xFF6F91, 0.6f);
+    public Color Blush => Color.Lerp(Main, 0xFF8FA6, 0.85f);
 }

@@ -26,9 +26,11 @@ internal sealed record Eyes(Vector3 At, float Yaw, float Size, Color Lid, Color 
     private void DrawOne(Sketch eye, int side)
     {
         var gaze = new Vector2(-side * 11, -2);
-        eye.Ellipsoid(Coat.White, Ball).Keep();
-        eye.Spot(Paint.Gradient(Iris, Coat.Ink), Ball, gaze, new(47, 48)).Keep();
-        eye.Spot(Coat.Ink, Ball, gaze + new Vector2(0, 4), new(31, 32), layer: 2).Trim(0.2f);
+        
+        // With its pole forward, even the coarsest white shows all round the iris.
+        eye.Ball(Coat.White, default, 1).Turn(pitch: 90).Scale(Ball.Radii.X, Ball.Radii.Y, Ball.Radii.Z).Keep();
+        eye.Spot(Paint.Gradient(Iris, Coat.Ink), Ball, gaze, new(45, 46)).Keep();
+        eye.Spot(Coat.Ink, Ball, gaze + new Vector2(0, 4), new(31, 32), layer: 2).Trim(0.3f);
         eye.Spot(Coat.White, Ball, gaze + new Vector2(15, 19), new(14, 12), layer: 3);
         eye.Spot(Coat.White, Ball, gaze + new Vector2(-16, -20), new(6, 5), layer: 3);
     }

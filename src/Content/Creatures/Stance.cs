@@ -8,6 +8,9 @@ internal sealed class Stance(SceneObject rig, Torso torso) : Component
 
     private const float BellyClearance = 0.22f;
 
+    /// <summary>A long neck on stilts, or a hat on top, is shrunk to this so that it fits its card.</summary>
+    private const float Tallest = 6.1f;
+
     /// <summary>Must come before the first pose of the animator, which takes what it finds as the rest.</summary>
     public static void Fit(SceneObject rig, Torso torso)
     {
@@ -26,6 +29,9 @@ internal sealed class Stance(SceneObject rig, Torso torso) : Component
         trunk.Child(Joints.Head).LocalEuler = new Vector3(-pitch, 0, 0);
         Plant(rig, Joints.LegFL, Joints.LegFR, trunk.LocalPosition + shoulder.Turned(trunk.LocalRotation), front);
         Plant(rig, Joints.LegRL, Joints.LegRR, trunk.LocalPosition + hip.Turned(trunk.LocalRotation), rear);
+
+        float crown = trunk.Child(Joints.Head).GetInTree<MeshView>()?.Mesh.Bounds.Max.Y ?? 0;
+        rig.LocalScale = new Vector3(Math.Min(1, Tallest / (trunk.LocalPosition.Y + torso.Neck.Y + crown)));
     }
 
     // A hybrid's parts are attached by a component that runs just before this one.

@@ -5,6 +5,12 @@ internal readonly record struct Detail(float Tolerance, bool KeepsEverything = f
     private const int FewestSides = 4;
     private const int MostSides = 48;
 
+    /// <summary>
+    /// About a pixel of error: less in a close-up, which is looked at, and more far away, where there are many things to draw.
+    /// </summary>
+    public static Detail For(float pixelsPerUnit) =>
+        new(Math.Clamp(MathF.Pow(16 / pixelsPerUnit, 0.42f), 0.45f, 1.3f) / pixelsPerUnit);
+
     /// <summary>The number of sides that a whole circle of this radius needs.</summary>
     public int Sides(float radius) =>
         Math.Clamp((int)MathF.Ceiling(MathF.PI * MathF.Sqrt(MathF.Abs(radius) / (2 * Tolerance))), FewestSides, MostSides);

@@ -6,7 +6,6 @@ namespace Mergerie.Content.Modelling;
 /// </summary>
 public sealed class Model
 {
-    private const float PixelsOfError = 0.8f;
     private const float StepBetweenDetails = 2.2f;
     private const float LargestOnScreen = 900;
     private const float SmallestOnScreen = 10;
@@ -60,7 +59,7 @@ public sealed class Model
     private Surface Tessellate(Material material, float pixelsPerUnit, bool keepsEverything = false)
     {
         var surface = new Surface(material);
-        Sketch.AppendTo(surface, new Detail(PixelsOfError / pixelsPerUnit, keepsEverything));
+        Sketch.AppendTo(surface, Detail.For(pixelsPerUnit) with { KeepsEverything = keepsEverything });
         return surface;
     }
 }

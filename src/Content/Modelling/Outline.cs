@@ -34,6 +34,22 @@ public static class Outline
         return new[] { Vector2.Lerp(point, next, share), Vector2.Lerp(next, point, share) };
     })];
 
+    /// <summary>Leaves out the points that stray less than <paramref name="tolerance"/> from a line between their neighbours.</summary>
+    internal static Vector2[] Simplify(Vector2[] outline, float tolerance)
+    {
+        const int FewestPoints = 10;
+        List<Vector2> points = [.. outline];
+        while (points.Count > FewestPoints && Enumerable.Range(0, points.Count).MinBy(Stray) is var i && Stray(i) < tolerance)
+            points.RemoveAt(i);
+        return [.. points];
+
+        float Stray(int i)
+        {
+            (Vector2 before, Vector2 after) = (points[(i + points.Count - 1) % points.Count], points[(i + 1) % points.Count]);
+            return Math.Abs(Turn(before, points[i], after)) / Vector2.Distance(before, after);
+        }
+    }
+
     internal static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline)
     {
         float area = outline.Select((point, i) => Turn(Vector2.Zero, point, outline[(i + 1) % outline.Count])).Sum();

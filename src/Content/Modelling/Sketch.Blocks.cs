@@ -17,7 +17,7 @@ public sealed partial class Sketch
     public Piece Extrude(Paint paint, Vector3 centre, IReadOnlyList<Vector2> outline, float depth, float bevel = 0) =>
         Add(paint, centre, (surface, detail) =>
         {
-            Vector2[] points = Outline.Anticlockwise(outline);
+            Vector2[] points = Outline.Simplify(Outline.Anticlockwise(outline), detail.Tolerance / 2);
             float edge = detail.Hides(bevel) ? 0 : Math.Min(bevel, depth / 2);
             int steps = detail.Steps(edge, 0.25f);
             (Vector2 Point, Vector2 Normal)[] rim = [
@@ -39,14 +39,16 @@ public sealed partial class Sketch
         float shoulder = Math.Max(height * 0.55f, height - radius * 1.4f);
         for (int side = 0; side < sides; side++)
         {
-            Vector3 left = OnGround(Curves.Heading(360f * side / sides) * radius);
-            Vector3 right = OnGround(Curves.Heading(360f * (side + 1) / sides) * radius);
+            (Vector3 left, Vector3 right) = (Corner(side), Corner(side + 1));
             Vector3 outward = Vector3.Normalize(left + right);
             Vector3 up = Vector3.UnitY;
             surface.Facet(outward, left * 0.7f, right * 0.7f, right + up * shoulder, left + up * shoulder);
             surface.Facet(outward * (height - shoulder) + up * radius, left + up * shoulder, right + up * shoulder, up * height);
-            surface.Facet(-up, left * 0.7f, right * 0.7f, Vector3.Zero);
         }
+
+        surface.Facet(-Vector3.UnitY, [.. Enumerable.Range(0, sides).Select(side => Corner(side) * 0.7f)]);
+
+        Vector3 Corner(int side) => OnGround(Curves.Heading(360f * side / sides) * radius);
     });
 
     private static void SharpBox(Surface surface, Vector3 half)

@@ -15,17 +15,21 @@ public sealed partial class Sketch
             float radius = (on.Radii.X + on.Radii.Y + on.Radii.Z) / 3;
             float widest = Math.Max(size.X, size.Y);
             int sides = Math.Max(6, detail.Sides(1.5f * radius * float.DegreesToRadians(Math.Min(widest, 60))));
-            int rings = detail.Steps(radius, widest / 300);
+            int rings = detail.Steps(radius, widest / 260);
 
             // The coarser its facets, the farther they sag, and the higher the marking must float to stay in sight.
-            float lift = layer * (0.004f * radius + detail.Tolerance * 0.45f) + detail.Tolerance * 0.3f;
+            float lift = layer * (0.004f * radius + detail.Tolerance * 0.35f) + detail.Tolerance * 0.3f;
             Quaternion frame = Oval.Facing(place) * Angles.Euler(0, 0, roll);
+
+            // A small marking rises straight up, so that it keeps its size; a wide one has to follow the curve.
+            Vector3 middle = Vector3.UnitZ.Turned(frame);
+            float spread = MathF.Pow(widest / 50, 3);
             surface.Sheet(rings + 1, sides, closed: true, (ring, side) =>
             {
                 Vector2 offset = Curves.Heading(360f * side / sides) * size * ring / rings;
                 Vector2 away = Curves.Heading(offset.Length());
                 Vector3 direction = new Vector3(offset.Unit() * away.Y, away.X).Turned(frame);
-                surface.Add(direction * (on.Radii + new Vector3(lift)), direction / on.Radii);
+                surface.Add(direction * on.Radii + (middle + direction * spread).Unit() * lift, direction / on.Radii);
             });
         });
 

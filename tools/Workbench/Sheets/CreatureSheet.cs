@@ -11,8 +11,8 @@ public sealed class CreatureSheet : Sheet
     private const int SpeciesCount = 7;
     private const int Frames = 8;
 
-    private static readonly Framing Portrait = new() { Zoom = 1.12f };
-    private static readonly Framing FromBehind = new() { Yaw = 140, Pitch = 45, Zoom = 1.12f };
+    private static readonly Framing Portrait = new() { Zoom = 1.05f };
+    private static readonly Framing FromBehind = new() { Yaw = 140, Pitch = 45, Zoom = 1.05f };
 
     private static readonly string[] Animals = Templates(UIDefine.AnimalPath);
     private static readonly string[] Monsters = Templates(UIDefine.MonsterPath);

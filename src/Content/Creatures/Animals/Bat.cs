@@ -21,9 +21,11 @@ internal sealed class Bat(Coat coat) : Species
     private static readonly Vector2[] Ear =
         Curves.Smooth([new(0, -0.55f), new(0.45f, -0.15f), new(0.34f, 0.4f), new(0, 0.92f), new(-0.3f, 0.4f), new(-0.42f, -0.15f)], 3, true);
 
-    public override Torso Torso => new(Body, new(0, 0.62f, 0.14f), null, new(0.38f, -0.58f, 0), Trunk(Body, coat));
+    public override Torso Torso => new(Body, new(0, 0.62f, 0.14f), null, new(0.38f, -0.58f, 0), Trunk(Body, coat, m =>
+        m.Tube(coat.Main, new(Body.At(72, 18, -0.08f), 0.2f), new(Body.At(58, -2, 0.16f), 0.16f), new(Body.At(34, -8, 0.12f), 0.15f))
+            .Trim(0.1f).Mirror()));
 
-    public override Head Head => new(Skull, new(Skull.At(27, 8, -0.07f), 22, 0.35f, coat.Main, coat.Iris), m =>
+    public override Head Head => new(Skull, new(Skull.At(26, 8, -0.08f), 22, 0.34f, coat.Main, coat.Iris), m =>
     {
         m.Ellipsoid(coat.Fur, Skull);
         m.Ellipsoid(Coat.Pink, Skull.At(0, -9), new(0.17f, 0.12f, 0.12f));

@@ -10,18 +10,25 @@ internal sealed class Flamingo(Coat coat) : Species
     private static readonly Oval Body = new(default, new(0.92f, 0.82f, 1.2f));
     private static readonly Oval Skull = new(new(0, 1.9f, 0.28f), new(0.9f, 0.84f, 0.86f));
 
-    public override Torso Torso => new(Body, new(0, 0.48f, 0.72f), null, new(0.38f, -0.5f, 0), Trunk(Body, coat));
+    public override Torso Torso => new(Body, new(0, 0.48f, 0.72f), null, new(0.38f, -0.5f, 0), Trunk(Body, coat, m =>
+    {
+        // Folded feathers, which are all the wing that some hybrids get.
+        Paint tipped = Paint.Along(-Vector3.UnitZ, coat.Main, coat.Mark);
+        Feather(m, tipped, new(0.72f, 0.05f, 0.5f), new(0.25f, 0.2f, -1), 1.5f, 0.3f).Trim(0.12f).Mirror();
+        Feather(m, tipped, new(0.72f, -0.08f, 0.45f), new(0.22f, -0.08f, -1), 1.25f, 0.25f).Trim(0.08f).Mirror();
+    }));
 
     public override Head Head => new(Skull, new(Skull.At(33, 14, -0.06f), 29, 0.3f, coat.Main, coat.Iris), m =>
     {
         m.Tube(coat.Main, new(0, -0.22f, -0.1f, 0.44f), new(0, 0.42f, 0.3f, 0.29f), new(0, 1, 0.06f, 0.26f), new(0, 1.5f, 0.1f, 0.3f));
         m.Ellipsoid(coat.Fur, Skull);
-        m.Tube(0xFFF1D6, new(0, 1.76f, 0.95f, 0.33f), new(0, 1.78f, 1.32f, 0.3f), new(0, 1.68f, 1.55f, 0.26f));
-        m.Tube(coat.Dark, new(0, 1.66f, 1.58f, 0.255f), new(0, 1.46f, 1.73f, 0.18f), new(0, 1.2f, 1.72f, 0.06f));
+        m.Tube(0xFFF1D6, new(0, 1.76f, 0.95f, 0.33f), new(0, 1.78f, 1.3f, 0.29f), new(0, 1.7f, 1.52f, 0.19f));
+        m.Tube(coat.Dark, new(0, 1.7f, 1.55f, 0.265f), new(0, 1.48f, 1.73f, 0.18f), new(0, 1.24f, 1.72f, 0.06f));
         Cheeks(m, coat.Mark, Skull, new(56, -16));
         m.Line(Coat.Ink, Skull, 0.03f, new(48, 26), new(55, 28), new(61, 34)).Mirror();
         for (int i = 0; i < 3; i++)
-            Feather(m, Paint.Gradient(coat.Main, coat.Mark), Skull.At(180, 88 - 17 * i, -0.1f), new(0, 1, -0.1f - 0.6f * i), 0.7f, 0.15f);
+            Feather(m, Paint.Gradient(coat.Main, coat.Mark), Skull.At(180, 88 - 17 * i, -0.1f), new(0, 1, -0.1f - 0.6f * i), 0.7f, 0.15f)
+                .Trim(i == 0 ? 0.3f : 0.1f);
     });
 
     public override Pair RearLegs => new(1.8f, m =>

@@ -37,8 +37,8 @@ internal sealed class Giraffe(Coat coat) : Species
 
     public override Pair RearLegs => new(1.5f, m =>
     {
-        m.Limb(coat.Main, new(0, 0.08f, 0), 0.33f, new(0, -1.2f, 0), 0.21f);
-        m.Cone(coat.Dark, new(0, -1.5f, 0.02f), 0.3f, 0.32f, 0.25f, bevel: 0.06f);
+        m.Limb(coat.Main, new(0, 0.08f, 0), 0.33f, new(0, -1.16f, 0), 0.19f);
+        m.Cone(coat.Dark, new(0, -1.5f, 0.02f), 0.3f, 0.32f, 0.26f, bevel: 0.05f).Trim(0.12f);
     });
 
     public override Model Tail => Anatomy.Part(m =>

@@ -19,11 +19,12 @@ internal sealed class Gorilla(Coat coat) : Species
     {
         m.Ellipsoid(coat.Fur, Skull);
         m.Spot(coat.Light, Skull, new(21, 6), new(25, 27)).Mirror();
-        m.Tube(coat.Mark, new(Skull.At(0, 29), 0.11f), new(Skull.At(24, 35), 0.14f), new(Skull.At(48, 25), 0.09f)).Mirror();
+        m.Tube(coat.Mark, new(Skull.At(0, 33), 0.09f), new(Skull.At(24, 37), 0.13f), new(Skull.At(48, 25), 0.08f))
+            .Trim(0.11f).Mirror();
         m.Ellipsoid(coat.Light, Muzzle);
         m.Spot(coat.Dark, Muzzle, new(12, 30), new(7, 8), roll: 25).Mirror();
         Smile(m, coat.Dark, Muzzle, -14, 42, depth: 16);
-        Ears(m, coat.Light, coat.Blush, new(1.12f, 0.62f, 0.35f), new(0.26f, 0.3f, 0.15f), 10);
+        Ears(m, coat.Light, Color.Lerp(coat.Light, coat.Dark, 0.3f), new(1.12f, 0.62f, 0.35f), new(0.26f, 0.3f, 0.15f), 10);
         m.Tube(coat.Main, new(0, 1.3f, 0.15f, 0.52f), new(0, 1.72f, 0.22f, 0.28f), new(0, 2, 0.48f, 0.06f));
         m.Limb(coat.Main, new(0.2f, 1.45f, 0.15f), 0.26f, new(0.42f, 1.86f, 0.2f), 0.06f).Trim(0.08f).Mirror();
     });

@@ -8,15 +8,15 @@ internal static partial class Bestiary
 {
     private static Anatomy Pearlwing()
     {
-        var coat = new Coat(0xF3E9FF, 0xFFFFFF, 0x6FDCE0, 0x8A5CC8, 0xB05CF0);
+        var coat = new Coat(0xD9C2FF, 0xFFFFFF, 0x3FCFD8, 0x8A5CC8, 0xB05CF0);
         Anatomy flamingo = new Flamingo(coat).Whole;
         return flamingo with
         {
             Torso = flamingo.Torso.Wearing((m, body) =>
                 m.Line(Regalia.Gold, body, 0.06f, new(-62, 25), new(0, -12), new(62, 25))),
-            Head = new Crab(coat with { Main = 0xFFD0E6, Mark = 0xF5A0D0 }).Head.Wearing((m, face) =>
+            Head = new Crab(coat with { Main = 0xFFB8DC, Mark = 0xF580C0 }).Head.Wearing((m, face) =>
             {
-                m.Scallop(face.At(180, 30, -0.1f), 0xA07CF0, 0xA8F0F0).Scale(1.5f).Turn(pitch: -10);
+                m.Scallop(face.At(180, 30, -0.1f), 0x8A5CF0, 0x6FE8E0).Scale(1.5f).Turn(pitch: -10);
                 m.Ball(Paint.Gradient(0xE0D0FF, Coat.White), face.At(0, 62, 0.17f), 0.27f);
             }),
             Aura = Glints(0xA8F0F0),
@@ -32,8 +32,8 @@ internal static partial class Bestiary
         {
             Torso = hippo.Torso.Wearing((m, waist) =>
             {
-                m.Tutu(waist, -0.2f, 0.62f, 0xB48CFF);
-                m.Tutu(waist, -0.02f, 0.46f, 0xFFD0F0);
+                m.Tutu(waist, -0.22f, 0.62f, 0xA070FF);
+                m.Tutu(waist, -0.04f, 0.42f, 0x6FD0FF).Turn(yaw: 180).Trim(0.12f);
             }),
             Head = hippo.Head.Wearing((m, skull) =>
             {

@@ -5,6 +5,8 @@ namespace Mergerie.Content.Creatures.Monsters;
 /// <summary>The fifteen monsters: the best of both parents in a coat of their own, with something extra.</summary>
 internal static partial class Bestiary
 {
+    private static readonly Material Sheen = Finish.Glow with { TwoSided = true };
+
     /// <summary>By the name of the template, in the order of the monster table.</summary>
     public static IEnumerable<(string Name, Anatomy Anatomy)> All => new Func<Anatomy>[]
     {
@@ -17,14 +19,12 @@ internal static partial class Bestiary
     {
         for (int i = 0; i < 3; i++)
         {
-            Vector2 around = Curves.Heading(120 * i) * 2.3f;
-            m.Group(new(around.X, 1.4f + 1.1f * i, around.Y), glint =>
+            Vector2 around = Curves.Heading(120 * i) * 2.6f;
+            m.Group(new(around.X, 1.2f + 0.9f * i, around.Y), glint =>
             {
                 Paint paint = Paint.By(point => Color.Lerp(Coat.White, color, Math.Min(1, point.Length() * 5)));
-                Vector2[] outline = Outline.Star(0.3f, points: 4, waist: 0.34f);
-                glint.Extrude(paint, default, outline, 0.02f);
-                glint.Extrude(paint, default, outline, 0.02f).Turn(yaw: 90);
-            }).With(Finish.Glow);
+                glint.Polygon(paint, default, Outline.Star(0.32f, points: 4, waist: 0.34f)).Turn(pitch: 90).Around(3);
+            }).With(Sheen);
         }
     });
 }

@@ -15,8 +15,8 @@ internal static class Regalia
         crown.Torus(Coat.White, new(0, 0.03f, 0), 0.52f, 0.11f).Trim(0.12f);
         crown.Dome(jewel, new(0, 0.34f, 0), new(0.46f, 0.34f, 0.46f));
         crown.Cone(Gilt, new(0, 0.3f, 0.47f), 0.24f, 0.52f).Scale(1.25f, 1, 0.5f).Turn(pitch: 16).Around(6);
-        crown.Ball(0xFFF3B0, new(0, 0.8f, 0.62f), 0.1f).Around(6);
-        crown.Ellipsoid(jewel, new(0, 0.27f, 0.57f), new(0.11f, 0.13f, 0.07f)).Around(3);
+        crown.Ball(0xFFF3B0, new(0, 0.8f, 0.62f), 0.1f).Trim(0.08f).Around(6);
+        crown.Ellipsoid(jewel, new(0, 0.27f, 0.57f), new(0.11f, 0.13f, 0.07f)).Trim(0.08f).Around(3);
     });
 
     public static Piece WizardHat(this Sketch m, Vector3 at, Color felt) => m.Group(at, hat =>
@@ -50,7 +50,7 @@ internal static class Regalia
     }
 
     public static Piece Tutu(this Sketch m, Oval waist, float height, float reach, Color frill) => m.Group(new(0, height, 0), tutu =>
-        tutu.Ellipsoid(Paint.Along(Vector3.UnitZ, frill, Coat.White), new(0, 0, 1), new(0.3f, 0.07f, reach)).Turn(pitch: -8).Around(14))
+        tutu.Ellipsoid(Paint.Along(Vector3.UnitZ, frill, Color.Lerp(frill, Coat.White, 0.55f)), new(0, 0, 1), new(0.3f, 0.07f, reach)).Turn(pitch: -8).Around(13))
         .Scale(waist.Radii.X, 1, waist.Radii.Z);
 
     public static Piece Halo(this Sketch m, Vector3 at) => m.Torus(0xFFE066, at, 0.58f, 0.09f).Turn(pitch: -18).With(Finish.Glow);
