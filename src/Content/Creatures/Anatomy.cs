@@ -48,6 +48,14 @@ internal sealed class Head(Oval skull, Eyes eyes, Action<Sketch> describe)
         describe(m);
         dress(m, skull);
     });
+
+    /// <summary>The same head, moved to the top of a neck.</summary>
+    public Head OnNeck(Vector3 top, Action<Sketch> neck) =>
+        new(skull with { Centre = skull.Centre + top }, eyes with { At = eyes.At + top }, m =>
+        {
+            neck(m);
+            m.Group(top, describe);
+        });
 }
 
 /// <summary>A right leg or wing and its mirror image.</summary>

@@ -1,6 +1,7 @@
 using Mergerie.Breeding;
 using Mergerie.Content.Creatures.Animals;
 using Mergerie.Content.Creatures.Monsters;
+using Mergerie.Content.Modelling;
 using Mergerie.Core;
 
 namespace Mergerie.Content.Creatures;
@@ -17,7 +18,7 @@ public static class CreatureContent
     private static readonly Anatomy[] Wholes = Array.ConvertAll(AllSpecies, species => species.Whole);
 
     /// <summary>The head of species 1 to 7, about its neck, for a gate or a statue.</summary>
-    public static Modelling.Model HeadOf(int species) => Wholes[species - 1].Head.Model;
+    public static Model HeadOf(int species) => Wholes[species - 1].Head.Model;
 
     public static void AddTo(Catalog catalog)
     {

@@ -1,3 +1,4 @@
+using Mergerie.Breeding;
 using Mergerie.Content.Modelling;
 using Mergerie.Core;
 using Mergerie.Engine.Animation;
@@ -19,8 +20,8 @@ internal static class CreatureRig
     private static readonly Vector3 BoxSize = new(3.2f, 5, 3.6f);
 
     private static readonly Model Swipe = Anatomy.Part(m => m.Tube(
-        Paint.Along(Vector3.UnitZ, 0xFFE27A, Coat.White),
-        new(-1.9f, 0.5f, 0.3f, 0.02f), new(-1.1f, 0.25f, 1.3f, 0.15f), new(0, 0, 1.7f, 0.22f), new(1.1f, -0.25f, 1.3f, 0.15f),
+        Paint.Along(Vector3.UnitZ, 0xFFB21E, 0xFFF6C8),
+        new(-1.9f, 0.5f, 0.3f, 0.02f), new(-1.1f, 0.25f, 1.3f, 0.2f), new(0, 0, 1.7f, 0.3f), new(1.1f, -0.25f, 1.3f, 0.2f),
         new(1.9f, -0.5f, 0.3f, 0.02f)).With(Finish.Glow));
 
     /// <summary>An animal or a monster, complete.</summary>
@@ -38,7 +39,7 @@ internal static class CreatureRig
     public static void BuildBody(SceneObject root, Anatomy anatomy)
     {
         SceneObject rig = BuildFrame(root, anatomy);
-        root.Add(new Breeding.AnimalsBodyComponent
+        root.Add(new AnimalsBodyComponent
         {
             bodyAnim = root.Child(View),
             head = FindJoint(rig, Joints.Head),
@@ -56,12 +57,12 @@ internal static class CreatureRig
     public static IEnumerable<(string Joint, Action<SceneObject> Build)> Parts(Anatomy anatomy)
     {
         yield return (Joints.Head, part => BuildHead(part, anatomy.Head));
-        yield return (Joints.LegRL, part => part.Show(anatomy.RearLegs.Left).Add(new Leg(anatomy.RearLegs.Reach)));
-        yield return (Joints.LegRR, part => part.Show(anatomy.RearLegs.Right).Add(new Leg(anatomy.RearLegs.Reach)));
+        yield return (Joints.LegRL, part => BuildLeg(part, anatomy.RearLegs.Left, anatomy.RearLegs.Reach));
+        yield return (Joints.LegRR, part => BuildLeg(part, anatomy.RearLegs.Right, anatomy.RearLegs.Reach));
         if (anatomy.FrontLegs is { } front)
         {
-            yield return (Joints.LegFL, part => part.Show(front.Left).Add(new Leg(front.Reach)));
-            yield return (Joints.LegFR, part => part.Show(front.Right).Add(new Leg(front.Reach)));
+            yield return (Joints.LegFL, part => BuildLeg(part, front.Left, front.Reach));
+            yield return (Joints.LegFR, part => BuildLeg(part, front.Right, front.Reach));
         }
 
         if (anatomy.Wings is { } wings)
@@ -120,6 +121,12 @@ internal static class CreatureRig
     {
         part.Show(head.Model).AddChild(Joints.Eyelids, head.Eyelids).Active = false;
         Enliven(part, Fidgets.LookAbout);
+    }
+
+    private static void BuildLeg(SceneObject part, Model model, float reach)
+    {
+        part.Add(new Leg(reach));
+        (reach > 0 ? part : part.AddChild(Joints.Claw)).Show(model);
     }
 
     // Creatures that appear together must not blink in step, yet their looks must take nothing from the game's chance.

@@ -32,11 +32,12 @@ internal static class Gaits
         [Joints.Rig] = t => new Pose(
             Move: new(0, 0.2f * WindUp.At(t) + 0.55f * Leap.At(t), Blow(t, -0.6f, 1.5f)), Turn: new(Blow(t, -17, 6), 0, 0)),
         [Joints.Trunk] = t => new Pose(Grow: new(Blow(t, 0.05f, -0.04f), Blow(t, -0.03f, -0.03f), Blow(t, -0.07f, 0.08f))),
-        [Joints.Head] = t => new Pose(Turn: new(Blow(t, -14, 17), 0, 0), Grow: new(0.08f * Strike.At(t))),
+        [Joints.Head] = t => new Pose(Turn: new(Blow(t, -14, 11), 0, 0), Grow: new(0.08f * Strike.At(t))),
         [Joints.LegFL] = t => new Pose(Turn: new(Blow(t, -58, -24), 0, Blow(t, -12, 0))),
         [Joints.LegFR] = t => new Pose(Turn: new(Blow(t, -58, -24), 0, Blow(t, 12, 0))),
         [Joints.LegRL] = t => new Pose(Turn: new(Blow(t, 10, 26), 0, 0)),
         [Joints.LegRR] = t => new Pose(Turn: new(Blow(t, 10, 26), 0, 0)),
+        [Joints.Claw] = t => new Pose(Turn: new(Blow(t, 30, 72), 0, 0), Grow: new(0.15f * Strike.At(t))),
         [Joints.WingL] = t => new Pose(Turn: new(0, Blow(t, -25, 35), Blow(t, -35, 12))),
         [Joints.WingR] = t => new Pose(Turn: new(0, Blow(t, 25, -35), Blow(t, 35, -12))),
         [Joints.Swipe] = t => new Pose(

@@ -11,6 +11,7 @@ internal static class Joints
     public const string LegFR = "LegFR";
     public const string LegRL = "LegRL";
     public const string LegRR = "LegRR";
+    public const string Claw = "Claw";
     public const string WingL = "WingL";
     public const string WingR = "WingR";
     public const string Swipe = "Swipe";

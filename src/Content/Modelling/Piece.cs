@@ -11,6 +11,7 @@ public sealed class Piece
     private Matrix4x4[] copies = [Matrix4x4.Identity];
     private float? featureRadius;
     private Material? material;
+    private float fineness = 1;
 
     internal Piece(Paint paint, Vector3 anchor, Action<Surface, Detail> shape, Sketch? group = null)
     {
@@ -61,6 +62,13 @@ public sealed class Piece
     /// <summary>Keeps the shape in the coarsest mesh, however small it is.</summary>
     public Piece Keep() => Trim(float.PositiveInfinity);
 
+    /// <summary>Gives the shape the facets of one so many times its size, where the eye is quick to see a corner.</summary>
+    public Piece Finer(float factor)
+    {
+        fineness = factor;
+        return this;
+    }
+
     /// <summary>Drops the shape from coarse meshes as early as a ball of this radius, whatever its real size.</summary>
     public Piece Trim(float radius)
     {
@@ -74,7 +82,7 @@ public sealed class Piece
             return;
 
         var plain = new Surface(material is null ? target.Material : null);
-        shape(plain, detail.Under(Enlargement()));
+        shape(plain, detail.Under(Enlargement() * fineness));
         var surface = new Surface(null);
         surface.Append(plain, pose * Matrix4x4.CreateTranslation(anchor));
         Bounds bounds = surface.Measure();

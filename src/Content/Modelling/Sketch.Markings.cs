@@ -35,5 +35,5 @@ public sealed partial class Sketch
 
     /// <summary>A thin raised line through (yaw, elevation) places of an ellipsoid: a smile, a brow, a seam.</summary>
     public Piece Line(Paint paint, Oval on, float radius, params Vector2[] places) =>
-        Tube(paint, [.. Curves.Smooth(places, 2).Select(place => new Vector4(on.At(place.X, place.Y), radius))]).Trim(radius * 1.5f);
+        Tube(paint, [.. Curves.Smooth(places, 2).Select(place => new Vector4(on.At(place.X, place.Y), radius))]).Trim(radius * 2);
 }

@@ -1,6 +1,6 @@
 namespace Mergerie.Content.Modelling;
 
-// Shapes that are turned about an axis or swept along a path.
+// Shapes that are turned about an axis.
 public sealed partial class Sketch
 {
     public Piece Ball(Paint paint, Vector3 centre, float radius) => Ellipsoid(paint, centre, new(radius));
@@ -51,40 +51,4 @@ public sealed partial class Sketch
     public Piece Lathe(Paint paint, Vector3 foot, params Vector2[] profile) => Add(paint, foot, (surface, detail) =>
         surface.Revolve(
             detail.Sides(profile.Max(point => point.X)), [.. profile.Select((point, i) => (point, Curves.RightOf(profile, i, false)))]));
-
-    /// <summary>A smooth tube with round ends through (x, y, z, radius) points: a neck, a tail, a vine, a horn.</summary>
-    public Piece Tube(Paint paint, params Vector4[] path) => Add(paint, path[0].AsVector3(), (surface, detail) =>
-    {
-        float span = Vector4.Distance(path[0], path[^1]) / (path.Length - 1);
-        Vector4[] curve = Curves.Spline(path, path.Length == 2 ? 1 : detail.Steps(span, 0.2f));
-        List<(Vector3 Centre, Quaternion Frame, Vector2 Point, Vector2 Normal)> rings = TubeRings(curve, detail);
-        int sides = detail.Sides(path.Max(point => point.W));
-        surface.Sheet(rings.Count, sides, closed: true, (row, column) =>
-        {
-            (Vector3 centre, Quaternion frame, Vector2 point, Vector2 normal) = rings[row];
-            Vector2 around = Curves.Heading(360f * column / sides);
-            surface.Add(centre - path[0].AsVector3() + Place(point), Place(normal));
-
-            Vector3 Place(Vector2 profile) => Vector3.Transform(new(profile.X * around.X, profile.Y, profile.X * around.Y), frame);
-        });
-    });
-
-    private static List<(Vector3, Quaternion, Vector2, Vector2)> TubeRings(Vector4[] curve, Detail detail)
-    {
-        List<(Vector3, Quaternion, Vector2, Vector2)> rings = [];
-        Quaternion frame = Quaternion.Identity;
-        for (int i = 0; i < curve.Length; i++)
-        {
-            // Each frame is the last one swung the shortest way, so the tube never twists.
-            Vector4 along = curve[Math.Min(i + 1, curve.Length - 1)] - curve[Math.Max(i - 1, 0)];
-            frame = Curves.Swing(Vector3.Transform(Vector3.UnitY, frame), along.AsVector3()) * frame;
-            float slope = float.RadiansToDegrees(MathF.Atan2(-along.W, along.AsVector3().Length()));
-            (float from, float to) = (i == 0 ? -90 : slope, i == curve.Length - 1 ? 90 : slope);
-            var arc = Curves.Arc(Vector2.Zero, curve[i].W, from, to, detail.Steps(curve[i].W, 0.25f));
-            foreach ((Vector2 point, Vector2 normal) in from == to ? arc.Take(1) : arc)
-                rings.Add((curve[i].AsVector3(), frame, point, normal));
-        }
-
-        return rings;
-    }
 }

@@ -6,7 +6,9 @@ internal sealed class AnimatedPart(SceneObject target, Func<float, Pose>?[] trac
     private readonly Vector3 restPosition = target.LocalPosition;
     private readonly Quaternion restRotation = target.LocalRotation;
     private readonly Vector3 restScale = target.LocalScale;
-    private Pose shown;
+
+    // A part may be built switched off, to wait for its moment in a clip. Any other that is off is the game's business.
+    private Pose shown = new(Hidden: !target.Active && trackByClip.Any(track => track?.Invoke(0).Hidden == true));
     private Pose fadingFrom;
 
     public void StartFade() => fadingFrom = shown;

@@ -11,8 +11,8 @@ public sealed class CreatureSheet : Sheet
     private const int SpeciesCount = 7;
     private const int Frames = 8;
 
-    private static readonly Framing Portrait = new() { Zoom = 1.05f };
-    private static readonly Framing FromBehind = new() { Yaw = 140, Pitch = 45, Zoom = 1.05f };
+    private static readonly Framing Portrait = new();
+    private static readonly Framing FromBehind = new() { Yaw = 140, Pitch = 45 };
 
     private static readonly string[] Animals = Templates(UIDefine.AnimalPath);
     private static readonly string[] Monsters = Templates(UIDefine.MonsterPath);
@@ -25,6 +25,7 @@ public sealed class CreatureSheet : Sheet
         Hybrids(studio);
         Animations(studio);
         Details(studio);
+        InTheInterface(studio);
     }
 
     private static string[] Templates(string folder) => [.. GameContent.Catalog.Paths.Where(path => path.StartsWith(folder))];
@@ -57,7 +58,7 @@ public sealed class CreatureSheet : Sheet
 
     private static void Animations(Studio studio)
     {
-        var framing = new Framing { Yaw = -62, Bounds = new Bounds(new(-1.5f, 0, -2.5f), new(1.5f, 6, 5)), Zoom = 1.15f, Steps = 8 };
+        var framing = new Framing { Yaw = -62, Bounds = new Bounds(new(-1.5f, 0, -2.5f), new(1.5f, 6, 6)), Zoom = 1.08f, Steps = 8 };
         using ContactSheet sheet = studio.NewSheet("creatures-animations", Frames, 200, 190);
         foreach (string path in (string[])[Animals[0], Animals[3], Animals[6]])
         {
@@ -73,7 +74,7 @@ public sealed class CreatureSheet : Sheet
     {
         Animator animator = Resources.Instantiate(path).GetInTree<Animator>()!;
         animator.Play(clip);
-        (animator.Speed, animator.Progress) = (0, progress);
+        (animator.Speed, animator.Progress, animator.CullWhenUnseen) = (0, progress, false);
     }
 
     /// <summary>The meshes that are drawn when a unit covers few pixels, enlarged.</summary>
@@ -89,6 +90,28 @@ public sealed class CreatureSheet : Sheet
                 sheet.Add($"{pixelsPerUnit} px: {triangles}", () => Coarsen(path, pixelsPerUnit), Portrait);
             }
         }
+    }
+
+    /// <summary>As a card and the merge page show them; the last one is blinking.</summary>
+    private static void InTheInterface(Studio studio)
+    {
+        GameDriver game = studio.NewGame();
+        for (int i = 0; i < Animals.Length; i++)
+            Present(Animals[i], new(90 + 150 * (i % 4), 170 + 170 * (i / 4)), scale: 19);
+        Present(Monsters[0], new(160, 700), scale: 40);
+        Present(Monsters[^1], new(460, 700), scale: 40);
+        Present(Animals[0], new(160, 1050), scale: 40);
+        SceneObject blinking = Present(Animals[1], new(460, 1050), scale: 40);
+        game.WaitUntil(() => blinking.Tree().Any(part => part is { Name: "Eyelids", Active: true }));
+        studio.Save("creatures-interface");
+    }
+
+    private static SceneObject Present(string path, Vector2 feet, float scale)
+    {
+        SceneObject creature = Resources.Instantiate(path);
+        (creature.LocalScale, creature.LocalEuler) = (new Vector3(scale), new Vector3(0, -140, 0));
+        UiRoot.Current.Add(new UiGraph { Position = feet, View = new ModelView(creature) });
+        return creature;
     }
 
     private static int Coarsen(string path, float pixelsPerUnit)

@@ -55,5 +55,5 @@ internal sealed class Bat(Coat coat) : Species
         foreach (Vector3 tip in FingerTips[1..])
             wing.Limb(coat.Main, Wrist, 0.07f, tip, 0.04f).Trim(0.07f);
         wing.Limb(coat.Light, Wrist, 0.09f, Wrist + new Vector3(-0.05f, 0.3f, 0.04f), 0.025f).Trim(0.07f);
-    }).Turn(pitch: -22, yaw: 12));
+    }).Turn(pitch: -6, yaw: 12));
 }

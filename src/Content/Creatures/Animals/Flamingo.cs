@@ -22,8 +22,9 @@ internal sealed class Flamingo(Coat coat) : Species
     {
         m.Tube(coat.Main, new(0, -0.22f, -0.1f, 0.44f), new(0, 0.42f, 0.3f, 0.29f), new(0, 1, 0.06f, 0.26f), new(0, 1.5f, 0.1f, 0.3f));
         m.Ellipsoid(coat.Fur, Skull);
-        m.Tube(0xFFF1D6, new(0, 1.76f, 0.95f, 0.33f), new(0, 1.78f, 1.3f, 0.29f), new(0, 1.7f, 1.52f, 0.19f));
-        m.Tube(coat.Dark, new(0, 1.7f, 1.55f, 0.265f), new(0, 1.48f, 1.73f, 0.18f), new(0, 1.24f, 1.72f, 0.06f));
+        m.StripedTube(
+            [0xFFF1D6, 0xFFF1D6, coat.Dark],
+            new(0, 1.76f, 0.9f, 0.34f), new(0, 1.79f, 1.28f, 0.31f), new(0, 1.64f, 1.6f, 0.25f), new(0, 1.22f, 1.72f, 0.07f));
         Cheeks(m, coat.Mark, Skull, new(56, -16));
         m.Line(Coat.Ink, Skull, 0.03f, new(48, 26), new(55, 28), new(61, 34)).Mirror();
         for (int i = 0; i < 3; i++)

@@ -23,7 +23,7 @@ internal sealed class Giraffe(Coat coat) : Species
 
     public override Head Head => new(Skull, new(Skull.At(30, 14, -0.07f), 26, 0.33f, coat.Main, coat.Iris), m =>
     {
-        m.Group(default, DrawNeck).Turn(pitch: 7);
+        DrawNeck(m);
         m.Ellipsoid(coat.Fur, Skull);
         m.Spot(coat.Mark, Skull, new(125, 22), new(15, 13)).Trim(0.1f).Mirror();
         m.Ellipsoid(coat.Light, Muzzle);
@@ -38,7 +38,7 @@ internal sealed class Giraffe(Coat coat) : Species
     public override Pair RearLegs => new(1.5f, m =>
     {
         m.Limb(coat.Main, new(0, 0.08f, 0), 0.33f, new(0, -1.16f, 0), 0.19f);
-        m.Cone(coat.Dark, new(0, -1.5f, 0.02f), 0.3f, 0.32f, 0.26f, bevel: 0.05f).Trim(0.12f);
+        m.Cone(coat.Dark, new(0, -1.5f, 0.02f), 0.3f, 0.32f, 0.26f, bevel: 0.05f);
     });
 
     public override Model Tail => Anatomy.Part(m =>
@@ -47,7 +47,9 @@ internal sealed class Giraffe(Coat coat) : Species
         m.Limb(coat.Dark, new(0, -0.34f, -0.64f), 0.16f, new(0, -0.66f, -0.7f), 0.05f).Trim(0.1f);
     });
 
-    private void DrawNeck(Sketch m)
+    public void DrawNeck(Sketch m) => m.Group(default, DrawUprightNeck).Turn(pitch: 7);
+
+    private void DrawUprightNeck(Sketch m)
     {
         m.Ellipsoid(coat.Main, Neck);
         m.Spot(coat.Mark, Neck, new(58, 2), new(26, 8)).Trim(0.15f);

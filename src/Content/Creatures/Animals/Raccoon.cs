@@ -35,11 +35,10 @@ internal sealed class Raccoon(Coat coat) : Species
 
     public override Model Tail => Anatomy.Part(m =>
     {
-        Vector4[] rings =
-            [new(0, 0.05f, -0.2f, 0.38f), new(0, 0.27f, -0.52f, 0.49f), new(0, 0.6f, -0.76f, 0.55f), new(0, 0.97f, -0.87f, 0.53f),
-             new(0, 1.3f, -0.86f, 0.45f)];
-        for (int i = 0; i < rings.Length; i++)
-            m.Ball(i % 2 == 0 ? Color.Lerp(coat.Main, coat.Light, 0.4f) : coat.Mark, rings[i].AsVector3(), rings[i].W);
-        m.Limb(coat.Mark, new(0, 1.52f, -0.8f), 0.35f, new(0, 1.9f, -0.62f), 0.1f);
+        Color pale = Color.Lerp(coat.Main, coat.Light, 0.4f);
+        m.StripedTube(
+            [pale, coat.Mark],
+            new(0, 0, 0.05f, 0.26f), new(0, 0.12f, -0.38f, 0.42f), new(0, 0.42f, -0.68f, 0.53f), new(0, 0.82f, -0.85f, 0.56f),
+            new(0, 1.22f, -0.88f, 0.5f), new(0, 1.58f, -0.79f, 0.34f), new(0, 1.86f, -0.62f, 0.1f));
     });
 }

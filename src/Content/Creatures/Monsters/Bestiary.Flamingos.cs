@@ -37,7 +37,7 @@ internal static partial class Bestiary
             }),
             Head = hippo.Head.Wearing((m, skull) =>
             {
-                m.Crown(skull.At(0, 80, -0.06f), 0x6FD0FF).Scale(0.62f);
+                m.Crown(skull.At(0, 80, -0.06f), 0x6FD0FF).Scale(0.62f).Trim(0.12f);
                 m.Halo(skull.At(0, 88, 0.85f));
             }),
             FrontLegs = flamingo.FrontLegs,

@@ -8,16 +8,16 @@ internal static partial class Bestiary
 {
     private static Anatomy Crownlet()
     {
-        var coat = new Coat(0xFFF0CF, 0xFFFFFF, 0x3F6FE0, 0x27408F, 0x3FA9F5);
+        var coat = new Coat(0xFFE9B5, 0xFFFFFF, 0x3F7FF0, 0x27408F, 0x3FA9F5);
         var raccoon = new Raccoon(coat);
-        Anatomy giraffe = new Giraffe(coat with { Mark = 0xFFB52E }).Whole;
-        return giraffe with
+        var giraffe = new Giraffe(coat with { Mark = 0xFFA51F });
+        return giraffe.Whole with
         {
             Torso = giraffe.Torso.Wearing((m, back) => m.Cape(back, 0xE5384F)),
-            Head = raccoon.Head.Wearing((m, skull) =>
+            Head = raccoon.Head.OnNeck(new(0, 1.25f, 0), giraffe.DrawNeck).Wearing((m, skull) =>
             {
                 m.Crown(skull.At(0, 84, -0.1f), 0xE5384F).Scale(1.1f).Turn(roll: 8);
-                m.Ball(Coat.White, new(0, -0.25f, 0.68f), 0.27f).Trim(0.12f).Around(10);
+                m.Ball(Coat.White, new(0, 0.02f, 0.56f), 0.24f).Trim(0.12f).Around(9);
             }),
             Tail = raccoon.Tail,
             Aura = Glints(Regalia.Gold),
@@ -60,13 +60,13 @@ internal static partial class Bestiary
             Torso = giraffe.Torso.Wearing((m, back) =>
             {
                 back.Sprout(180, 55, at => m.Flower(at, 0xFF5C9A).Scale(2.1f));
-                back.Sprout(95, 22, at => m.Flower(at, 0xFFA53C)).Mirror();
-                back.Sprout(135, 8, at => m.Flower(at, 0x8FB8FF).Scale(0.8f)).Mirror();
+                back.Sprout(95, 22, at => m.Flower(at, 0xFFA53C)).Trim(0.12f).Mirror();
+                back.Sprout(135, 8, at => m.Flower(at, 0x8FB8FF).Scale(0.8f)).Trim(0.12f).Mirror();
             }),
             Head = new Hippo(coat).Head.Wearing((m, skull) =>
             {
                 skull.Sprout(0, 66, at => m.Flower(at, 0xFF5C9A).Scale(1.15f));
-                skull.Sprout(84, 24, at => m.Flower(at, 0xFFA53C).Scale(0.85f)).Mirror();
+                skull.Sprout(84, 24, at => m.Flower(at, 0xFFA53C).Scale(0.85f)).Trim(0.12f).Mirror();
                 m.Tube(0x8A5630, new(0.3f, 1.55f, 0, 0.12f), new(0.42f, 2.1f, -0.05f, 0.09f), new(0.66f, 2.5f, 0, 0.07f)).Mirror();
                 m.Ellipsoid(coat.Mark, new(0.95f, 2.62f, 0), new(0.38f, 0.2f, 0.08f)).Turn(roll: 20).Mirror();
                 m.Ellipsoid(coat.Main, new(0.3f, 2.48f, 0), new(0.15f, 0.3f, 0.07f)).Turn(roll: 20).Mirror();

@@ -15,7 +15,7 @@ internal static partial class Bestiary
         {
             Head = flamingo.Head.Wearing((m, skull) =>
             {
-                m.TwistedHorn(skull.At(0, 55), Coat.White, 0xFF5C9A).Scale(1.15f).Turn(pitch: 24);
+                m.StripedHorn(skull.At(0, 55), Coat.White, 0xFF5C9A).Scale(1.15f).Turn(pitch: 24);
                 skull.Mane(9, 270, (at, i) => m.Ball(floss[i % floss.Length], at - new Vector3(0, 0, 0.1f), 0.42f));
             }),
             Wings = flamingo.Wings,

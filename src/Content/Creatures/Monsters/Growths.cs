@@ -9,11 +9,8 @@ internal static class Growths
     public static Piece Horn(this Sketch m, Vector3 at, Color root, Color tip) => m.Group(at, horn =>
         horn.Tube(Paint.Gradient(root, tip), new(0, 0, 0, 0.27f), new(0.45f, 0.3f, 0, 0.21f), new(0.48f, 0.95f, 0.1f, 0.04f)));
 
-    public static Piece TwistedHorn(this Sketch m, Vector3 at, Color first, Color second) => m.Group(at, horn =>
-    {
-        for (int i = 0; i < 5; i++)
-            horn.Ellipsoid(i % 2 == 0 ? first : second, new(0, 0.22f * i, 0), new(0.26f - 0.042f * i, 0.2f, 0.26f - 0.042f * i));
-    });
+    public static Piece StripedHorn(this Sketch m, Vector3 at, Color first, Color second) => m.StripedTube(
+        [first, second], [.. Enumerable.Range(0, 7).Select(i => new Vector4(at + new Vector3(0, 0.19f * i, 0), 0.26f - 0.036f * i))]);
 
     public static Piece Flame(this Sketch m, Vector3 at, Color root, Color tip) => m.Group(at, flame =>
         flame.Tube(Paint.Gradient(root, tip), new(0, 0.12f, 0, 0.24f), new(0, 0.55f, 0.02f, 0.19f), new(0, 1.02f, -0.18f, 0.03f)));
