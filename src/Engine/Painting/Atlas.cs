@@ -9,6 +9,12 @@ internal readonly record struct SpriteKey(object Source, float Scale, Vector2 Fo
 internal readonly record struct Sprite(Texture Texture, Rect Area, Vector2 Offset)
 {
     public Vector2 UvOf(Vector2 pixel) => (Area.Position + pixel) / new Vector2(Texture.Width, Texture.Height);
+
+    public Color ColorAt(Vector2 pixel)
+    {
+        Color texel = Color.Unpack(Texture.Pixels[(int)(Area.Y + pixel.Y) * Texture.Width + (int)(Area.X + pixel.X)]);
+        return texel.A > 0 ? new Color(texel.R / texel.A, texel.G / texel.A, texel.B / texel.A, texel.A) : Color.Clear;
+    }
 }
 
 /// <summary>Textures filled with sprites, shelf by shelf, as they are first needed.</summary>

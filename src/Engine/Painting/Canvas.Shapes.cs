@@ -11,7 +11,7 @@ public sealed partial class Canvas
         if (radius != 0)
             DrawSprite(Mask(new MaskForm(radius)), box, default, fill, greyed: false);
         else if (fill.A > 0 && IsSeen(box, 0))
-            Quads(ToScreen).Add(null, default, box, fill);
+            Quads(ToScreen).AddPlain(box, fill);
 
         if (shape.StrokeWidth > 0)
             DrawSprite(Mask(new MaskForm(radius, shape.StrokeWidth)), box, default, Shade(shape.Stroke), greyed: false);
@@ -29,14 +29,14 @@ public sealed partial class Canvas
         QuadWriter quads = Quads(Matrix3x2.Identity);
         if (gap.IsEmpty)
         {
-            quads.Add(null, default, sheet, shade);
+            quads.AddPlain(sheet, shade);
             return;
         }
 
-        quads.Add(null, default, sheet with { Height = gap.Y - sheet.Y }, shade);
-        quads.Add(null, default, gap with { X = sheet.X, Width = gap.X - sheet.X }, shade);
-        quads.Add(null, default, gap with { X = gap.Right, Width = sheet.Right - gap.Right }, shade);
-        quads.Add(null, default, sheet with { Y = gap.Bottom, Height = sheet.Bottom - gap.Bottom }, shade);
+        quads.AddPlain(sheet with { Height = gap.Y - sheet.Y }, shade);
+        quads.AddPlain(gap with { X = sheet.X, Width = gap.X - sheet.X }, shade);
+        quads.AddPlain(gap with { X = gap.Right, Width = sheet.Right - gap.Right }, shade);
+        quads.AddPlain(sheet with { Y = gap.Bottom, Height = sheet.Bottom - gap.Bottom }, shade);
         float? radius = CornerOf(cut.Size / pixelsPerUnit, holeShape);
         if (radius == 0)
             return;
@@ -51,6 +51,19 @@ public sealed partial class Canvas
         shape.Ellipse || 2 * shape.Radius >= Math.Max(size.X, size.Y)
             ? null
             : MathF.Floor(Math.Min(shape.Radius, Math.Min(size.X, size.Y) / 2));
+
+    private void DrawWash(Rect box, Color[] colors)
+    {
+        if (!IsSeen(box, 0))
+            return;
+
+        int bands = Math.Max(1, colors.Length - 1);
+        for (int i = 0; i < bands; i++)
+        {
+            Rect band = box with { Y = box.Y + box.Height * i / bands, Height = box.Height / bands };
+            Quads(ToScreen).Add(null, default, band, Shade(colors[i]), Shade(colors[Math.Min(i + 1, colors.Length - 1)]));
+        }
+    }
 
     private Color Shade(Color color) => (Greyed ? color.Greyed() : color) * Tint;
 

@@ -75,8 +75,8 @@ public sealed partial class Canvas
 
     public void DrawPicture(Picture picture, Rect box, Fill fill = default)
     {
-        if (picture.Flat is Color color)
-            DrawShape(fill.Of(box), new Shape(color));
+        if (picture.Wash.Length > 0 && fill.Method == FillMethod.None)
+            DrawWash(box, picture.Wash);
         else if (picture.IsReady)
             DrawSprite(picture, box, fill, Tint, Greyed);
     }

@@ -21,8 +21,8 @@ public abstract class Picture
     /// <summary>On each axis, the length of the two ends between which it never changes; 0 if there is no such stretch.</summary>
     internal Vector2 Caps { get; init; }
 
-    /// <summary>Set when it is nothing but one colour.</summary>
-    internal Color? Flat { get; init; }
+    /// <summary>Set when it is nothing but colours that run from top to bottom, which need no texture.</summary>
+    internal Color[] Wash { get; init; } = [];
 
     /// <summary>False while another thread is still reading it.</summary>
     internal virtual bool IsReady => true;

@@ -15,6 +15,9 @@ internal readonly struct PicturePainter(Atlas atlas, QuadWriter quads, float sca
     /// <summary>Larger pictures are painted coarser and stretched.</summary>
     private const float LongestSide = 4000;
 
+    /// <summary>A large middle goes without its texture, which a software renderer fills many times faster.</summary>
+    private const float PlainAbovePixels = 100 * 100;
+
     public void Draw(Picture picture, Vector2 pixels, Fill fill, Color color, bool greyed, Rect? within = null)
     {
         var bleed = new Vector2(MathF.Ceiling(picture.Bleed * scale));
@@ -59,7 +62,10 @@ internal readonly struct PicturePainter(Atlas atlas, QuadWriter quads, float sca
 
                 var from = new Vector2(x.SourceOf(shown.X), y.SourceOf(shown.Y));
                 var to = new Vector2(x.SourceOf(shown.Right), y.SourceOf(shown.Bottom));
-                quads.Add(sprite, Rect.Between(from, to), shown, color);
+                if (row == 1 && column == 1 && shown.Width * shown.Height > PlainAbovePixels)
+                    quads.AddPlain(shown, sprite.ColorAt(from) * color);
+                else
+                    quads.Add(sprite, Rect.Between(from, to), shown, color);
             }
         }
     }

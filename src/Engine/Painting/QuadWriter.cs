@@ -7,22 +7,24 @@ internal readonly struct QuadWriter(Pass pass, Matrix4x4 toPass)
     public void Add(in Sprite sprite, Rect source, Rect target, Color color)
     {
         Rect uv = Rect.Between(sprite.UvOf(source.Position), sprite.UvOf(source.Position + source.Size));
-        Add(sprite.Texture, uv, target, color);
+        Add(sprite.Texture, uv, target, color, color);
     }
 
-    public void Add(Texture? texture, Rect uv, Rect target, Color color)
+    public void AddPlain(Rect target, Color color) => Add(null, default, target, color, color);
+
+    public void Add(Texture? texture, Rect uv, Rect target, Color top, Color bottom)
     {
-        if (target.IsEmpty)
+        if (target.IsEmpty || top.A + bottom.A <= 0)
             return;
 
-        uint packed = color.Packed;
+        (uint above, uint below) = (top.Packed, bottom.Packed);
         pass.AddQuad(
             texture,
             Blend.Transparent,
-            Corner(target.Position, uv.Position, packed),
-            Corner(new Vector2(target.Right, target.Y), new Vector2(uv.Right, uv.Y), packed),
-            Corner(target.Position + target.Size, uv.Position + uv.Size, packed),
-            Corner(new Vector2(target.X, target.Bottom), new Vector2(uv.X, uv.Bottom), packed));
+            Corner(target.Position, uv.Position, above),
+            Corner(new Vector2(target.Right, target.Y), new Vector2(uv.Right, uv.Y), above),
+            Corner(target.Position + target.Size, uv.Position + uv.Size, below),
+            Corner(new Vector2(target.X, target.Bottom), new Vector2(uv.X, uv.Bottom), below));
     }
 
     /// <summary>Shows a slice of a sprite that starts at twelve o'clock. A negative share of a turn goes anticlockwise.</summary>

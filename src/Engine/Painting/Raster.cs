@@ -28,6 +28,20 @@ internal static class Raster
 
     public static SKRect ToSkia(this Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Bottom);
 
+    /// <summary>Evenly spaced colours that run "down", "across" or "radial" over a box.</summary>
+    public static SKShader Gradient(Color[] colors, Rect box, string way)
+    {
+        SKColor[] stops = Array.ConvertAll(colors, color => color.ToSkia());
+        if (stops is [var only])
+            return SKShader.CreateColor(only);
+
+        var toBox = SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.X, box.Y);
+        SKPoint end = way == "across" ? new SKPoint(1, 0) : new SKPoint(0, 1);
+        return way == "radial"
+            ? SKShader.CreateRadialGradient(new SKPoint(0.5f, 0.5f), 0.5f, stops, null, SKShaderTileMode.Clamp, toBox)
+            : SKShader.CreateLinearGradient(default, end, stops, null, SKShaderTileMode.Clamp, toBox);
+    }
+
     /// <summary>Paints straight into an area of a texture, whose top left is the canvas's origin.</summary>
     public static unsafe void Paint(this Texture texture, Rect area, Action<SKCanvas> paint)
     {

@@ -17,9 +17,11 @@ internal sealed class Skin : Picture
 
         Caps = element.Pair("caps");
         Bleed = element.Number("bleed");
-        Flat = element.Color("color");
+        Wash = element.Colors("color");
         stretches = element.Flag("stretches");
         layers = [.. element.Children().Select(layer => new SkinLayer(layer))];
+        if (Wash.Length > 0 && layers.Length > 0)
+            throw element.Mistake("a skin has a color or layers, not both");
     }
 
     public override Vector2 Size { get; }
@@ -28,8 +30,13 @@ internal sealed class Skin : Picture
 
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
-        if (Flat is Color color)
-            canvas.DrawColor(color.ToSkia());
+        if (Wash.Length > 0)
+        {
+            using SKShader shader = Raster.Gradient(Wash, new Rect(default, size), "down");
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawPaint(paint);
+        }
+
         foreach (SkinLayer layer in layers)
             layer.Paint(canvas, size);
     }

@@ -45,7 +45,7 @@ internal sealed class SkinLayer
         if (box.IsEmpty)
             return;
 
-        using SKShader shader = ShaderOver(box);
+        using SKShader shader = Raster.Gradient(colors, box, gradient);
         using SKMaskFilter? softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         using var paint = new SKPaint { IsAntialias = true, Shader = shader, MaskFilter = softness };
         (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (stroke > 0, stroke, SKStrokeJoin.Round);
@@ -84,18 +84,5 @@ internal sealed class SkinLayer
             (float sin, float cos) = MathF.SinCos((edge - 0.5f) * MathF.PI / rays);
             yield return box.Center + new Vector2(sin, -cos) * box.Size / 2;
         }
-    }
-
-    private SKShader ShaderOver(Rect box)
-    {
-        SKColor[] stops = Array.ConvertAll(colors, color => color.ToSkia());
-        if (stops is [var only])
-            return SKShader.CreateColor(only);
-
-        var toBox = SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.X, box.Y);
-        SKPoint end = gradient == "across" ? new SKPoint(1, 0) : new SKPoint(0, 1);
-        return gradient == "radial"
-            ? SKShader.CreateRadialGradient(new SKPoint(0.5f, 0.5f), 0.5f, stops, null, SKShaderTileMode.Clamp, toBox)
-            : SKShader.CreateLinearGradient(default, end, stops, null, SKShaderTileMode.Clamp, toBox);
     }
 }
