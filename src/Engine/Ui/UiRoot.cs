@@ -90,7 +90,8 @@ public sealed class UiRoot : UiComponent
             return;
 
         canvas ??= new Canvas();
-        canvas.Begin(list, Screen.Width / PageSize.X);
+        // A screen of whole pixels is never quite the page's shape: the page must cover it.
+        canvas.Begin(list, Math.Max(Screen.Width / PageSize.X, Screen.Height / PageSize.Y));
         Draw(canvas, Look.Plain);
         canvas.End();
     }
