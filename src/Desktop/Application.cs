@@ -1,4 +1,5 @@
 using Mergerie.Content;
+using Mergerie.Content.Start;
 using Mergerie.Core;
 using Mergerie.Desktop.Platform;
 
@@ -50,7 +51,7 @@ internal static class Application
         var runtime = new Runtime(runtimeOptions);
         GameSettings settings = GameSettings.Load(runtimeOptions.DataFolder);
         GameSettings.Current = settings with { Language = options.Language ?? settings.Language };
-        Scenes.Load("Start");
+        Scenes.Load(StartScene.Name);
         runtime.Step();
         return runtime;
     }

@@ -16,7 +16,9 @@ public sealed class GameProcess : IDisposable
     /// <param name="environment">Variables to set; a value of none removes one.</param>
     public GameProcess(string folder, string dataFolder, string[] arguments, Dictionary<string, string?>? environment = null)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, "Mergerie.dll"), "--data-dir", dataFolder, .. arguments]);
+        // A background job hands down a deafness to Ctrl+C, which a player's terminal would not.
+        string[] command = ["--default-signal=INT", "dotnet", Path.Combine(folder, "Mergerie.dll"), "--data-dir", dataFolder];
+        var start = new ProcessStartInfo("env", [.. command, .. arguments]);
         foreach ((string name, string? value) in environment ?? [])
             start.Environment[name] = value;
         start.RedirectStandardError = true;

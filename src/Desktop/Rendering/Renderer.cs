@@ -6,7 +6,7 @@ namespace Mergerie.Desktop.Rendering;
 public sealed class Renderer
 {
     /// <summary>A software renderer fills pixels on other cores, but only for the triangles that it has been handed.</summary>
-    private const int TrianglesPerFlush = 8000;
+    private const int TrianglesPerFlush = 12000;
 
     private readonly GlState state;
     private readonly GpuTextures textures;

@@ -8,8 +8,8 @@ public abstract class Benchmark : Job
 
     public virtual int AllowedBytesPerFrame => 0;
 
-    /// <summary>How the game starts. The bench sets the size.</summary>
-    public virtual DriverOptions Options => new();
+    /// <summary>Starts the game, on options that hold the bench's size.</summary>
+    public virtual GameDriver Start(DriverOptions options) => new(options);
 
     /// <summary>Plays up to the scene that is to be measured.</summary>
     public abstract void SetUp(GameDriver game);

@@ -29,7 +29,7 @@ internal sealed class FrameTimer : IDisposable
 
     public SceneResult Measure(Benchmark benchmark)
     {
-        using var game = new GameDriver(benchmark.Options with { Width = Size.Width, Height = Size.Height });
+        using GameDriver game = benchmark.Start(new DriverOptions { Width = Size.Width, Height = Size.Height });
         benchmark.SetUp(game);
 
         Frame[] frames = [.. Enumerable.Range(0, WarmUpFrames + Frames).Select(frame => Play(benchmark, game, frame))];

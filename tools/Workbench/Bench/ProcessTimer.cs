@@ -17,7 +17,7 @@ internal static class ProcessTimer
     public static ProcessResult Measure(Benchmark? saved)
     {
         string published = Publish();
-        using var driver = new GameDriver(saved?.Options);
+        using GameDriver driver = saved?.Start(new DriverOptions()) ?? GameDriver.StartZoo();
         saved?.SetUp(driver);
         driver.Runtime.Quit();
 

@@ -1,0 +1,77 @@
+using Game;
+using Mergerie.Core;
+
+namespace Mergerie.Tests.Desktop;
+
+public sealed class PlayingInTheWindowTests(VirtualDisplay display) : RealGame(display)
+{
+    private const int Bars = 0x2B2433;
+
+    /// <summary>In a window of 800 × 568 the page is at half size, between bars of 240 pixels.</summary>
+    private static readonly Vector2 PageCorner = new(240, 0);
+
+    [Fact]
+    public void ANewPlayerClicksAndTypesThroughTheConsentPageOfAResizedWindow()
+    {
+        (Vector2 agree, Vector2 name, Vector2 number, Vector2 verify) = FindConsentWidgets();
+        GameProcess game = Start("--size 400x400");
+        game.WaitForLog("Showing MainScene");
+        game.Xdotool("windowmove", game.Window, "0", "0", "windowsize", game.Window, "800", "568", "windowfocus", game.Window);
+
+        Vector2 besideCaption = new(-45, 0);
+        game.WaitUntil(() => Seen(agree + besideCaption) is { R: > 0.9f, G: > 0.6f, B: < 0.5f }, "the yellow button");
+        Assert.Equal(Bars, Seen(PageCorner - Vector2.UnitX));
+        Assert.NotEqual(Bars, Seen(PageCorner));
+
+        Vector2 endOfField = number + new Vector2(105, 0);
+        Assert.False(Seen(endOfField).B > 0.95f);
+        game.Click(agree);
+        game.WaitUntil(() => Seen(endOfField).B > 0.95f, "the form's white field");
+
+        // A refusal empties the form, so only what is typed afterwards can get the player in.
+        Fill(game, number, "1");
+        game.Click(verify);
+        Fill(game, name, "小明");
+        Fill(game, number, IdNumber.Sample);
+        Assert.DoesNotContain("ShiMing", Analytics());
+        game.Click(verify);
+        game.WaitUntil(() => Analytics().Contains("ShiMing"), "the player to be let in");
+    }
+
+    [Fact]
+    public void MinimisingSleepsAndRestoringDrawsAgain()
+    {
+        GameProcess game = Start("--size 320x568");
+        game.WaitForLog("Showing MainScene");
+        game.Xdotool("windowmove", game.Window, "0", "0");
+
+        game.Minimise();
+        game.WaitUntil(() => game.MeasureProcessor(TimeSpan.FromSeconds(0.3)) < 0.05, "the game to sleep");
+        Assert.Contains("GAME_PLAY", Analytics());
+        Assert.Equal(Color.Black, Seen(new Vector2(160, 20)));
+
+        game.Restore();
+        game.WaitUntil(() => Seen(new Vector2(160, 20)) != Color.Black, "the page");
+    }
+
+    private static (Vector2 Agree, Vector2 Name, Vector2 Number, Vector2 Verify) FindConsentWidgets()
+    {
+        using GameDriver game = GameDriver.StartGame();
+        game.WaitForZoo();
+        UI_Page_Start page = game.Shown<UI_Page_Start>();
+        return (InWindow(page.m_Ok), InWindow(page.m_namestr), InWindow(page.m_haomastr), InWindow(page.m_Check));
+
+        static Vector2 InWindow(UiObject widget) => PageCorner + widget.RootCenter / 2;
+    }
+
+    private static void Fill(GameProcess game, Vector2 field, string text)
+    {
+        game.Click(field);
+        game.Xdotool("sleep", "0.5", "key", "ctrl+a", "BackSpace");
+        game.Xdotool("type", "--delay", text.All(char.IsAscii) ? "10" : "200", text);
+    }
+
+    private Color Seen(Vector2 pixel) => Display.ColorAt((int)pixel.X, (int)pixel.Y);
+
+    private string Analytics() => File.ReadAllText(Path.Combine(DataFolder, "analytics.jsonl"));
+}

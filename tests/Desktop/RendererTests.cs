@@ -1,0 +1,144 @@
+using System.Runtime.InteropServices;
+using Mergerie.Content.Modelling;
+using Mergerie.Desktop.Platform;
+
+namespace Mergerie.Tests.Desktop;
+
+/// <summary>Draws small scenes with the real renderer and reads their pixels.</summary>
+public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFixture<RendererTests.HiddenWindow>, IDisposable
+{
+    private const int Side = 100;
+    private const int Middle = Side / 2;
+
+    private static readonly Model Ball = new(m => m.Ball(0xFFFFFF, Vector3.Zero, 1), pixelsPerUnit: 50);
+    private static readonly Color Red = 0xFF0000;
+    private static readonly Color Green = 0x00FF00;
+    private static readonly Color Blue = 0x0000FF;
+
+    private readonly GameDriver game = new(new DriverOptions { Width = Side, Height = Side });
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(1, 0.7f)]
+    public void ABallIsLitFromTheUpperLeftWithVioletShadeAndSmoothEdges(float mirror, float resolution)
+    {
+        game.Runtime.Display.WorldResolution = resolution;
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f, Background = null });
+        Place(new Material(), new Vector3(0, 0, 10)).LocalScale = new Vector3(mirror, 1, 1);
+
+        Texture picture = Photograph();
+        (Color lit, Color shade) = (At(picture, 30, 30), At(picture, 74, 74));
+        Assert.True(lit.R > 0.97f && shade.R is > 0.6f and < 0.8f && shade.B > shade.R + 0.05f, $"{lit} and {shade}");
+        Assert.Equal(MathF.PI * 40 * 40, picture.Pixels.Sum(pixel => Color.Unpack(pixel).A), tolerance: 250);
+        Assert.True(picture.Pixels.Count(pixel => Color.Unpack(pixel).A is > 0 and < 1) > 100);
+    }
+
+    [Fact]
+    public void ADecalInTheGroundsOwnPlaneCoversItWhollyFromFarAway()
+    {
+        var camera = new SceneObject("Camera") { Position = new Vector3(30, 400, -500) };
+        camera.Add(new Camera { FieldOfView = 2 });
+        camera.LookAt(Vector3.Zero);
+        var disc = new Model(m => m.Disc(0xFFFFFF, Vector3.Zero, 300));
+        new SceneObject("Decal") { Euler = new Vector3(0, 17, 0) }.Add(new MeshView(disc.Mesh, Plain(Red) with { Blend = Blend.Decal }));
+        new SceneObject("Ground").Add(new MeshView(disc.Mesh, Plain(Green)));
+
+        Assert.All(Photograph().Pixels.Distinct(), pixel => Assert.Equal(Red.Packed, pixel));
+    }
+
+    [Fact]
+    public void SeeThroughMeshesAndQuadsAreBlendedFromBackToFrontAndHiddenBySolids()
+    {
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1, Background = Color.Black });
+        Place(Plain(Red.WithAlpha(0.5f)), new Vector3(0, 0, 10));
+        new SceneObject("Between") { Position = new Vector3(0, 0, 20) }.Add(new Card(Green.WithAlpha(0.5f)));
+        Place(Plain(Blue), new Vector3(0, 0, 30));
+        new SceneObject("Behind") { Position = new Vector3(0, 0, 40) }.Add(new Card(Color.White));
+
+        AssertNear(new Color(0.5f, 0.25f, 0.25f), At(Photograph(), Middle, Middle));
+    }
+
+    [Fact]
+    public void ModelsInTheUiKeepTheirOrderAndClipAndFadeAsAWhole()
+    {
+        DrawList list = game.Runtime.Draw();
+        AddModel(list, Blue, depth: -0.3f);
+        Pass front = AddModel(list, Red, depth: 0.3f);
+        front.AddMesh(Ball.Mesh, Matrix4x4.CreateTranslation(0, 0, 0.6f), Plain(Green), Color.White);
+        (front.Tint, front.Clip) = (Color.White.WithAlpha(0.5f), new Rect(0, 0, Side, Middle));
+
+        Texture picture = fixture.Window.Photograph(list);
+        AssertNear(new Color(0.5f, 0, 0.5f), At(picture, Middle, Middle - 1));
+        AssertNear(Blue, At(picture, Middle, Middle));
+    }
+
+    [Fact]
+    public void ARepaintedTextureIsShownAnewEvenAfterItsCopyWasLetGo()
+    {
+        var texture = new Texture(1, 2) { Pixels = { [0] = Red.Packed, [1] = Red.Packed } };
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1 });
+        new SceneObject("Card") { Position = new Vector3(0, 0, 10) }.Add(new Card(Color.White, texture));
+        Photograph();
+
+        texture.Pixels[1] = Blue.Packed;
+        texture.MarkChanged(new Rect(0, 1, 1, 1));
+        for (int round = 0; round < 2; round++)
+        {
+            Texture picture = Photograph();
+            Assert.Equal((Red, Blue), (At(picture, Middle, 0), At(picture, Middle, Side - 1)));
+            for (int frame = 0; frame < 700; frame++)
+                fixture.Window.Show(new DrawList());
+        }
+    }
+
+    private static Material Plain(Color color) => new() { Color = color, Lit = false };
+
+    private static SceneObject Place(Material material, Vector3 position) =>
+        new SceneObject("Ball") { Position = position }.Add(new MeshView(Ball.Mesh, material)).Owner;
+
+    private static Pass AddModel(DrawList list, Color color, float depth)
+    {
+        Pass pass = list.AddPass(PassKind.Model, Matrix4x4.Identity, Matrix4x4.CreateScale(1, 1, 0.1f));
+        pass.AddMesh(Ball.Mesh, Matrix4x4.CreateTranslation(0, 0, depth), Plain(color), Color.White);
+        return pass;
+    }
+
+    private static Color At(Texture picture, int x, int y) => Color.Unpack(picture.Pixels[y * picture.Width + x]);
+
+    private static void AssertNear(Color expected, Color actual) =>
+        Assert.True(Vector4.Distance(expected.Channels, actual.Channels) < 0.02f, $"Expected {expected}, saw {actual}.");
+
+    private Texture Photograph() => fixture.Window.Photograph(game.Runtime.Draw());
+
+    public sealed class HiddenWindow : IDisposable
+    {
+        private readonly VirtualDisplay display = new();
+
+        public HiddenWindow()
+        {
+            // .NET keeps its own copy of the environment, which native code never sees.
+            SetVariable("DISPLAY", display.Name, overwrite: 1);
+            SetVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
+            Window = new GameWindow(new WindowSize(WindowSize.Smallest, WindowSize.Smallest), hidden: true) { WaitsForDisplay = false };
+        }
+
+        public GameWindow Window { get; }
+
+        public void Dispose()
+        {
+            Window.Dispose();
+            display.Dispose();
+        }
+
+        [DllImport("libc", EntryPoint = "setenv")]
+        private static extern void SetVariable(string name, string value, int overwrite);
+    }
+
+    private sealed class Card(Color color, Texture? texture = null) : Visual
+    {
+        public override void Draw(Pass pass) => pass.AddSprite(texture, Blend.Transparent, Owner.Position, pass.Right, pass.Up, color);
+    }
+}
