@@ -1,0 +1,45 @@
+using Mergerie.Engine.Collisions;
+
+namespace Mergerie.Fight;
+
+/// <summary>Something on the ground that flies into the first fighter to touch it.</summary>
+public abstract class PickUp : Component
+{
+    private const float FlightSeconds = 0.35f;
+
+    private static readonly Vector3 Chest = new(0, 2, 0);
+
+    private bool mIsCollect;
+
+    /// <summary>The trigger. It is off while the pick-up cannot be taken.</summary>
+    protected Collider mClder { get; private set; } = null!;
+
+    /// <summary>Brings a pick-up back from its pool.</summary>
+    public virtual void reUse() => (Owner.Active, mIsCollect) = (true, false);
+
+    /// <summary>The pick-up has reached the fighter that took it.</summary>
+    protected abstract void Serve(Fighter fighter);
+
+    protected abstract void Recycle();
+
+    protected override void OnCreate()
+    {
+        Owner.Layer = Layers.PickUps;
+        mClder = Owner.Require<Collider>();
+    }
+
+    protected override void OnTriggerBegin(Collider other)
+    {
+        if (mIsCollect || !other.Owner.IsActive || other.Owner.Get<Fighter>() is not { RoleType: not ROLE_TYPE.ANIMAL } fighter)
+            return;
+
+        (mIsCollect, mClder.Enabled) = (true, false);
+        Owner.TweenScale(0, FlightSeconds).Eased(Ease.SineOut);
+        Owner.TweenPosition(fighter.Owner.Position + Chest, FlightSeconds).Eased(Ease.SineOut).Then(() =>
+        {
+            if (fighter.Exists())
+                Serve(fighter);
+            Recycle();
+        });
+    }
+}

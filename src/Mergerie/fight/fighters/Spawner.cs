@@ -1,0 +1,61 @@
+namespace Mergerie.Fight;
+
+/// <summary>Sits on the arena's "AI" object, fills it with the computer's fighters, and ends the fight when none is left.</summary>
+public abstract class Spawner : ListeningComponent
+{
+    private Routine? finishCheck;
+
+    /// <summary>Every fighter of this fight has been made.</summary>
+    public bool mIsGenAllMonster { get; private set; }
+
+    /// <summary>A free place for a fighter to appear, or to come back at.</summary>
+    public abstract Vector3 getARandomPos();
+
+    /// <summary>
+    /// A difficulty row for each fighter. All begin at level 1; the fight's difficulty beyond that is dealt out a level at a time.
+    /// </summary>
+    protected static List<CDifficultConfig> DrawDifficulties()
+    {
+        int count = ConfigManager.fightMonsterLimit;
+        int total = Math.Max(PlayerDataModel._Instance.cellFightDiff, count);
+        return [.. Enumerable.Range(0, count).Select(i => DrawRow((total + count - 1 - i) / count))];
+
+        static CDifficultConfig DrawRow(int level) =>
+            Chance.Pick(ConfigManager.diffDic.GetValueOrDefault(Math.Min(level, ConfigManager.execel_MaxDiff)) ?? ConfigManager.difficultList);
+    }
+
+    /// <summary>Gives a fighter the next name, and takes it in.</summary>
+    protected void Enrol(Fighter fighter)
+    {
+        fighter.mName = FightManager.inst.GiveMeAAIName();
+        fighter.Owner.Name += " ->" + fighter.mName;
+        fighter.Owner.SetParent(Owner);
+    }
+
+    /// <summary>Flashes a fighter in and, a moment later, lets it act.</summary>
+    protected void activeFightAi(Fighter fighter)
+    {
+        fighter.Arena.PlayEffect(EFFECT_TYPE.BORN, fighter.Owner.Position);
+        After(ConfigManager.waitBornTime, () => fighter.Enabled = true);
+    }
+
+    protected void AnnounceSpawn(bool isLast)
+    {
+        mIsGenAllMonster |= isLast;
+        if (isLast)
+            EventManager.Instance.DispatchEvent(FightEvents.AllSpawned);
+        EventManager.Instance.DispatchEvent(FightEvents.RefreshRank);
+    }
+
+    /// <summary>Looks for survivors after a wait. Kills in quick succession lead to one check.</summary>
+    protected void checkFinishGame(Wait wait)
+    {
+        finishCheck?.Stop();
+        finishCheck = After(wait, () =>
+        {
+            if (mIsGenAllMonster && !Arena.Current.Rivals<Fighter>().Exists(f => !f.mIsDie && f.RoleType == ROLE_TYPE.MONSTER))
+                FightManager.inst.State = FightStateType.Over;
+            EventManager.Instance.DispatchEvent(FightEvents.RefreshRank);
+        });
+    }
+}
