@@ -7,6 +7,19 @@ public static class Layers
     public const int Ui = 5;
     public const int Player = 10;
     public const int Enemy = 11;
+
+    /// <summary>Obstacles that also keep fighters and pick-ups from appearing near them.</summary>
+    public const int Obstacles = 12;
+
+    public const int Weapons = 13;
+
+    /// <summary>An arena's floor, which the joystick's rays hit.</summary>
+    public const int Map = 14;
+
+    /// <summary>Pick-ups, healing towers and pooled effects.</summary>
+    public const int PickUps = 15;
+
+    public const int Walls = 18;
     public const int BreedArea = 21;
 
     /// <summary>The layer whose constant has this name, in any case.</summary>

@@ -35,12 +35,12 @@ public static partial class QuarUtils
     public static bool isFatScreen() => (float)Screen.Height / Screen.Width < 1.775f;
 
     /// <summary>Pops a page's body in, and fades its backdrop in behind it.</summary>
-    public static void DO_pagePopShow(UiObject ui, UiObject? bg = null)
+    public static Tween DO_pagePopShow(UiObject ui, UiObject? bg = null)
     {
         ui.Scale = Vector2.Zero;
-        ui.TweenScale(1, 0.55f).Eased(Ease.BackOut);
         bg?.Alpha = 0;
         bg?.TweenAlpha(0.88f, 0.22f).Eased(Ease.SineOut);
+        return ui.TweenScale(1, 0.55f).Eased(Ease.BackOut);
     }
 
     /// <summary>Pops a reminder up in the middle of <paramref name="_ui"/>. The caller removes it again.</summary>

@@ -5,6 +5,9 @@ namespace Mergerie.Fight;
 /// <summary>The running fight's state and result, and what one part of the game leaves here for another.</summary>
 public sealed partial class FightManager
 {
+    /// <summary>Fights for a player who has no monster of their own.</summary>
+    public const int FirstMonster = 1;
+
     private const int LosersRank = 2;
 
     private static FightManager? Instance;
@@ -79,7 +82,7 @@ public sealed partial class FightManager
 
     /// <summary>The monster that the player fights with.</summary>
     public static CMonsterConfig PlayerMonster =>
-        ConfigManager.monsterConfig.GetValueOrDefault(PlayerDataModel._Instance.mNowMonsterId) ?? ConfigManager.monsterConfig[1];
+        ConfigManager.monsterConfig.GetValueOrDefault(PlayerDataModel.Instance.mNowMonsterId) ?? ConfigManager.monsterConfig[FirstMonster];
 
     /// <summary>Between 70 and 110 per cent of a monster's price.</summary>
     public static int DrawReward(int monsterIdx) =>
@@ -93,7 +96,7 @@ public sealed partial class FightManager
 
         mIsSetResult = true;
         ResultRank = rank;
-        ResultReward = DrawReward(PlayerDataModel._Instance.mNowMonsterId);
+        ResultReward = DrawReward(PlayerDataModel.Instance.mNowMonsterId);
         mIsWin = rank == 1;
     }
 
@@ -114,9 +117,9 @@ public sealed partial class FightManager
         (mZooV2Exp, mZooV2ExpPercent, mFight4Weight, godLikeTemp) = (0, 1, 0, false);
         mapScale = ConfigManager.Fight_3_map_scale;
         recordTimeList.Clear();
-        InputManager._Instance._isMoving = InputManager._Instance._isCombo = false;
-        PlayerDataModel._Instance.totalKillNum = 0;
-        PlayerDataModel._Instance.guideMonRecard = null;
-        PlayerDataModel._Instance.PauseGame = false;
+        InputManager.Instance._isMoving = InputManager.Instance._isCombo = false;
+        PlayerDataModel.Instance.totalKillNum = 0;
+        PlayerDataModel.Instance.guideMonRecard = null;
+        PlayerDataModel.Instance.PauseGame = false;
     }
 }

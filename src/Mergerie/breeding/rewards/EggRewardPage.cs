@@ -100,7 +100,7 @@ public abstract class EggRewardPage<TUi> : QuarnScript<TUi> where TUi : UiCompon
     protected virtual void Pay()
     {
         foreach (CDropWeightCell cell in mRewardAnimal)
-            PlayerDataModel._Instance.AddAnimalForZooV2(cell.dropCfg.animalId, cell.dropCfg.num);
+            PlayerDataModel.Instance.AddAnimalForZooV2(cell.dropCfg.animalId, cell.dropCfg.num);
     }
 
     private void onTouchCollect()

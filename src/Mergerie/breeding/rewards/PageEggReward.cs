@@ -19,7 +19,7 @@ public sealed class PageEggReward : EggRewardPage<UI_page_reward>
     /// <summary>Opens eggs of the kind that the player's discoveries have earned.</summary>
     public void showPage(int eggEnum, Action closeCall, Action hideCall)
     {
-        int chest = ConfigManager.getNowChestType(PlayerDataModel._Instance.ZooV2TypeNum);
+        int chest = ConfigManager.getNowChestType(PlayerDataModel.Instance.ZooV2TypeNum);
         showPageFight4(Enumerable.Repeat(chest, eggEnum), closeCall, hideCall);
     }
 

@@ -52,6 +52,6 @@ public sealed class EffectScript : Component
         mAnimator = Owner.Get<Animator>();
 
         float clipSeconds = mAnimator?.Clips[0].Seconds ?? DefaultSeconds;
-        mDuration = emitters.Where(emitter => !emitter.Loops).Select(emitter => emitter.Seconds).Append(clipSeconds).Max();
+        mDuration = emitters.Select(emitter => emitter.Spray.Seconds).Where(float.IsFinite).Append(clipSeconds).Max();
     }
 }

@@ -37,7 +37,7 @@ public abstract class ArenaFighter : Fighter
     /// <summary>Changes the count of the fallen and has the page show it; only the player's fighter tells its kills.</summary>
     protected void CountFallen(int change)
     {
-        PlayerDataModel._Instance.totalKillNum += change;
+        PlayerDataModel.Instance.totalKillNum += change;
         EventManager.Instance.DispatchEvent(FightEvents.RefreshKillCount, RoleType == ROLE_TYPE.PLAYER ? KillNum : null);
     }
 

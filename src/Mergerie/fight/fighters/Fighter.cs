@@ -40,8 +40,8 @@ public abstract partial class Fighter : ListeningComponent
 
     protected static bool IsSteering
     {
-        get => InputManager._Instance._isMoving;
-        set => InputManager._Instance._isMoving = value;
+        get => InputManager.Instance._isMoving;
+        set => InputManager.Instance._isMoving = value;
     }
 
     /// <summary>True while the fighter can neither act nor be chosen as a target.</summary>

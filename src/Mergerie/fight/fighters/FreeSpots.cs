@@ -11,7 +11,7 @@ public sealed class FreeSpots(float? scale = null)
     private const int LeastSpacing = 18, SpacingLimit = 25;
     private const int DrawsNearby = 31, DrawsAnywhere = 200;
 
-    private static readonly LayerMask Blockers = LayerMask.Of(Layers.Rivals, Layers.Obstacles);
+    private static readonly LayerMask Blockers = LayerMask.Of(Layers.Enemy, Layers.Obstacles);
 
     private readonly List<Vector3> posList = [];
 

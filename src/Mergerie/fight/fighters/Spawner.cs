@@ -17,7 +17,7 @@ public abstract class Spawner : ListeningComponent
     protected static List<CDifficultConfig> DrawDifficulties()
     {
         int count = ConfigManager.fightMonsterLimit;
-        int total = Math.Max(PlayerDataModel._Instance.cellFightDiff, count);
+        int total = Math.Max(PlayerDataModel.Instance.cellFightDiff, count);
         return [.. Enumerable.Range(0, count).Select(i => DrawRow((total + count - 1 - i) / count))];
 
         static CDifficultConfig DrawRow(int level) =>

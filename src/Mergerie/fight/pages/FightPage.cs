@@ -24,8 +24,8 @@ public abstract class FightPage<TUi> : QuarnUIPanelScript<TUi> where TUi : UiCom
         FightManager.inst.ForgetLastFight();
 
         // However the fight began, the zoo's page must not live on beside the one that its return will make.
-        PlayerDataModel._Instance.mainSceneGameUIPanel?.Destroy();
-        PlayerDataModel._Instance.mainSceneGameUIPanel = null;
+        PlayerDataModel.Instance.mainSceneGameUIPanel?.Destroy();
+        PlayerDataModel.Instance.mainSceneGameUIPanel = null;
     }
 
     /// <summary>Listens for the end of the fight and sets it Ready. A page calls this first, then sets its fight up.</summary>
@@ -83,7 +83,7 @@ public abstract class FightPage<TUi> : QuarnUIPanelScript<TUi> where TUi : UiCom
             return;
 
         isLeaving = true;
-        PlayerDataModel player = PlayerDataModel._Instance;
+        PlayerDataModel player = PlayerDataModel.Instance;
         player.PauseGame = false;
         PageLoadSceneHelper.ShowLoadPageForLoadScene(PageLoadSceneHelper.HomeScene, _ui, () =>
         {

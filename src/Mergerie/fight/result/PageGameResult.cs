@@ -11,7 +11,7 @@ public sealed partial class PageGameResult : QuarnScript<UI_page_result>
 
     private static FightManager Fight => FightManager.inst;
 
-    private static PlayerDataModel Player => PlayerDataModel._Instance;
+    private static PlayerDataModel Player => PlayerDataModel.Instance;
 
     private static int Mode => ConfigManager.New_Fight;
 

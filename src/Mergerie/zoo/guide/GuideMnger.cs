@@ -58,7 +58,7 @@ public sealed class GuideMnger
         Step++;
         Analytics.Track("guide", ("guidestep", (int)Step), ("configVersion", ConfigManager.configVersion));
         if (Step is DONE or ZOOV2_DONE)
-            PlayerDataModel._Instance.IsNew = false;
+            PlayerDataModel.Instance.IsNew = false;
         else
             prepareGuide(force: false);
     }

@@ -24,7 +24,7 @@ public sealed class StepOverlay(UiComponent host)
 
     private PageGameGuide Page => page ??= host.Open<PageGameGuide>(UI_page_guide.CreateInstance());
 
-    private static PlayerDataModel Player => PlayerDataModel._Instance;
+    private static PlayerDataModel Player => PlayerDataModel.Instance;
 
     public static string TipOf(CGuideConfig row) => UIDefine.getTxtByStringIdx(int.Parse(row.guideTipsContent));
 
