@@ -17,6 +17,7 @@ public static class GameContent
         Sounds.SoundBank.AddTo(catalog);
         StartScene.AddTo(catalog);
         MainScene.AddTo(catalog);
+        ZooContent.AddTo(catalog);
         Effects.EffectCatalog.AddTo(catalog);
         return catalog;
     }

@@ -35,6 +35,23 @@ public static class PreparedProgress
         return player.Place(player.AddMonsterForZooV2(PlayerDataModel.Warehouse, animal1, animal2, 0, parts), venue, fence);
     }
 
+    /// <summary>Opens all six venues, with a creature of the right kind in every fence: two hybrids and two monsters each.</summary>
+    public static void FillZoo(this PlayerDataModel player)
+    {
+        const int Venues = 6;
+        player.CompleteVenues(Venues - 1);
+        player.WarehouseNum = Venues * PlayerDataModel.FencesPerVenue;
+        for (int venue = 1; venue <= Venues; venue++)
+        {
+            int species = venue + 1;
+            List<CMonsterConfig> monsters = ConfigManager.monsterList.FindAll(monster => monster.parent.Contains(species));
+            player.GiveHybrid(species, 1, venue, fence: 1);
+            player.GiveMonster(monsters[0].idx, venue, fence: 2);
+            player.GiveMonster(monsters[^1].idx, venue, fence: 3);
+            player.GiveHybrid(species, species % Venues + 2, venue, fence: 4);
+        }
+    }
+
     private static CZooV2MonsterDetail Place(this PlayerDataModel player, CZooV2MonsterDetail creature, int venue, int fence)
     {
         if (venue != PlayerDataModel.Warehouse)

@@ -34,6 +34,13 @@ public static class Outline
         return new[] { Vector2.Lerp(point, next, share), Vector2.Lerp(next, point, share) };
     })];
 
+    /// <summary>Whether a point lies inside an outline: a line from it along +x then crosses it an odd number of times.</summary>
+    public static bool Contains(IReadOnlyList<Vector2> outline, Vector2 point) => outline.Where((from, i) =>
+    {
+        Vector2 to = outline[(i + 1) % outline.Count];
+        return from.Y > point.Y != to.Y > point.Y && float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y)) > point.X;
+    }).Count() % 2 == 1;
+
     /// <summary>Leaves out the points that stray less than <paramref name="tolerance"/> from a line between their neighbours.</summary>
     internal static Vector2[] Simplify(Vector2[] outline, float tolerance)
     {

@@ -3,11 +3,14 @@ namespace Mergerie.Content.Scenery;
 /// <summary>The colours of a body of water, from its bank inward.</summary>
 public sealed record Water(Color Bank, Color Foam, Color Shallow, Color Deep)
 {
-    public static Water Fresh { get; } = new(0xF6E6BC, 0xF2FDFF, 0x8FE0F7, 0x49B4F0);
+    /// <summary>Shared by streams, lagoons and the sea, so that one can flow into another.</summary>
+    private const int OpenWater = 0x45BCEE;
 
-    public static Water Lagoon { get; } = new(0xFFF1D6, 0xFFFFFF, 0xA5F3E6, 0x4FD3DA);
+    public static Water Fresh { get; } = new(0xF6E6BC, 0xF2FDFF, 0x8FE0F7, OpenWater);
 
-    public static Water Sea { get; } = new(0xF0CF8E, 0xFFFFFF, 0x8BEAE8, 0x2FB2EA);
+    public static Water Lagoon { get; } = new(0xFFF1D6, 0xFFFFFF, 0xA5F3E6, OpenWater);
+
+    public static Water Sea { get; } = new(0xF0CF8E, 0xFFFFFF, 0x8BEAE8, OpenWater);
 
     public static Water Jungle { get; } = new(0x9C8654, 0xD5FBEA, 0x6FDCC4, 0x2BAFB0);
 

@@ -6,11 +6,12 @@ namespace Mergerie.Content.Zoo;
 /// <summary>The scene of the zoo.</summary>
 public static class MainScene
 {
-    public static void AddTo(Catalog catalog) => catalog.Add(new Scene(nameof(ScenesName.MainScene), Build));
+    public static void AddTo(Catalog catalog) =>
+        catalog.Add(new Scene(nameof(ScenesName.MainScene), Build) { Preparation = [.. ZooContent.Preparation] });
 
     private static void Build()
     {
-        new SceneObject("Main Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        ZooContent.BuildArea();
         var page = new SceneObject("ZooPage");
         page.Add(new UiPanel("page_main"));
         page.Add<PageGameMainNew>();

@@ -15,6 +15,7 @@ public static class GameBinder
         UiPackage.Register<UI_Panel_rank>(UI_Panel_rank.URL);
         UiPackage.Register<UI_Rocker>(UI_Rocker.URL);
         UiPackage.Register<UI_action_add_gold>(UI_action_add_gold.URL);
+        UiPackage.Register<UI_Panel_Ani_StarLevel>(UI_Panel_Ani_StarLevel.URL);
         UiPackage.Register<UI_btn_blue_1>(UI_btn_blue_1.URL);
         UiPackage.Register<UI_btn_common_ad>(UI_btn_common_ad.URL);
         UiPackage.Register<UI_btn_common_ad_1>(UI_btn_common_ad_1.URL);

@@ -47,6 +47,9 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
     private IEnumerator<Wait> initPage()
     {
         yield return Wait.EndOfFrame;
+        SceneObject.Named("Map")!.Require<ZooMap>()
+            .BuildVenues(SceneObject.Named("CameraPos")!, SceneObject.Named("CameraMonsterPos")!, null);
+        ZooMap.MoveCover(SceneObject.Named("BlackCover")!);
         yield return Wait.Frame;
         MediaManager.stopSound(RES_SOUND_TYPE.BGM_2);
         MediaManager.stopSound(RES_SOUND_TYPE.BGM_1);

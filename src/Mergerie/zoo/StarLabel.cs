@@ -1,0 +1,17 @@
+using Game;
+
+namespace Mergerie.Zoo;
+
+/// <summary>Fills in the row of stars that floats over an animal.</summary>
+public static class StarLabel
+{
+    /// <summary>From this many stars on, the label shows one star and a number.</summary>
+    private const int Counted = 4;
+
+    public static void ShowStars(this UI_Panel_Ani_StarLevel label, int stars)
+    {
+        label.m_c1.Index = Math.Clamp(stars, 1, Counted) - 1;
+        if (stars >= Counted)
+            label.m_startext.Text = stars.ToString();
+    }
+}

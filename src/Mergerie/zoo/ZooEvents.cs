@@ -1,0 +1,29 @@
+namespace Mergerie.Zoo;
+
+/// <summary>The names of the events that the zoo's page, venues, fences and tourists send each other on the bus.</summary>
+public static class ZooEvents
+{
+    /// <summary>Data: the venue whose door is to open while the camera watches.</summary>
+    public const string OpenDoor = "Zoo_roomStatusChange";
+
+    public const string DoorOpened = "Zoo_roomUnlockActionDone";
+    public const string FirstVenueComplete = "UnlockFristRoom";
+
+    /// <summary>Data: the coin's scene object. Initiator: its value, as a float.</summary>
+    public const string FlyCoin3d = "UI_flyCoin3dAction";
+
+    /// <summary>Data: the creature's record.</summary>
+    public const string AddCreature = "ZooV2_addMonster";
+
+    /// <summary>Data: the creature's record.</summary>
+    public const string RemoveCreature = "ZooV2_removeMonster";
+
+    public const string ShowCreatures = "ZooV2_showMonsters";
+    public const string HideCreatures = "ZooV2_hideMonsters";
+
+    /// <summary>The tourist bus is to come.</summary>
+    public const string SendBus = "CreateTortiseTeam";
+
+    /// <summary>The tourist bus may be offered again.</summary>
+    public const string OfferBus = "ShowTotiseBusBtn";
+}
