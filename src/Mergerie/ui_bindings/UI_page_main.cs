@@ -9,7 +9,39 @@ public sealed class UI_page_main : UiComponent
     public const string URL = "ui://Game/page_main";
 
     public Controller m_mode { get; private set; } = null!;
+    public UiComponent m_empty_1 { get; private set; } = null!;
+    public UiComponent m_empty { get; private set; } = null!;
+    public UiComponent m_scrollPnl { get; private set; } = null!;
     public UiComponent m_Monster_star { get; private set; } = null!;
+    public UiGraph m_guideHelper { get; private set; } = null!;
+    public UI_panel_main_btm m_mainBtm { get; private set; } = null!;
+    public UI_panel_mergeBottom m_pnl_merge { get; private set; } = null!;
+    public UI_panel_upgradeBottom2_1 m_pnl_level { get; private set; } = null!;
+    public UiGroup m_coin { get; private set; } = null!;
+    public UiImage m_goldIcon { get; private set; } = null!;
+    public UiText m_gold { get; private set; } = null!;
+    public UiGroup m_s_tool { get; private set; } = null!;
+    public UiText m_s_NUM { get; private set; } = null!;
+    public UiText m_s_time { get; private set; } = null!;
+    public UiGroup m_m_tool { get; private set; } = null!;
+    public UiText m_m_NUM { get; private set; } = null!;
+    public UiText m_m_time { get; private set; } = null!;
+    public UiGroup m_energy { get; private set; } = null!;
+    public UiImage m_eggBg { get; private set; } = null!;
+    public UiText m_energyNum { get; private set; } = null!;
+    public UiText m_countDown { get; private set; } = null!;
+    public UiLoader m_egg { get; private set; } = null!;
+    public UiGroup m_Lanwei { get; private set; } = null!;
+    public UiGraph m_listback { get; private set; } = null!;
+    public UiGraph m_zoolist_BackGround { get; private set; } = null!;
+    public UiList m_zoolist { get; private set; } = null!;
+    public UiGroup m_listshou { get; private set; } = null!;
+    public UiGraph m_LanWeiBackGround { get; private set; } = null!;
+    public UI_panel_main_tanchuang m_LanWeiUnlock { get; private set; } = null!;
+    public UI_panel_main_tanchuang m_ZooUnlock { get; private set; } = null!;
+    public Transition m_fingerAction { get; private set; } = null!;
+    public Transition m_t1 { get; private set; } = null!;
+    public Transition m_t2 { get; private set; } = null!;
 
     public static UI_page_main CreateInstance() => (UI_page_main)UiPackage.Create(URL);
 
@@ -17,6 +49,38 @@ public sealed class UI_page_main : UiComponent
     {
         base.OnBuilt();
         m_mode = Controllers[0];
-        m_Monster_star = (UiComponent)Children[0];
+        m_empty_1 = (UiComponent)Children[0];
+        m_empty = (UiComponent)Children[1];
+        m_scrollPnl = (UiComponent)Children[2];
+        m_Monster_star = (UiComponent)Children[3];
+        m_guideHelper = (UiGraph)Children[4];
+        m_mainBtm = (UI_panel_main_btm)Children[5];
+        m_pnl_merge = (UI_panel_mergeBottom)Children[6];
+        m_pnl_level = (UI_panel_upgradeBottom2_1)Children[7];
+        m_coin = (UiGroup)Children[8];
+        m_goldIcon = (UiImage)Children[10];
+        m_gold = (UiText)Children[11];
+        m_s_tool = (UiGroup)Children[12];
+        m_s_NUM = (UiText)Children[15];
+        m_s_time = (UiText)Children[16];
+        m_m_tool = (UiGroup)Children[17];
+        m_m_NUM = (UiText)Children[20];
+        m_m_time = (UiText)Children[21];
+        m_energy = (UiGroup)Children[22];
+        m_eggBg = (UiImage)Children[23];
+        m_energyNum = (UiText)Children[24];
+        m_countDown = (UiText)Children[25];
+        m_egg = (UiLoader)Children[26];
+        m_Lanwei = (UiGroup)Children[28];
+        m_listback = (UiGraph)Children[29];
+        m_zoolist_BackGround = (UiGraph)Children[30];
+        m_zoolist = (UiList)Children[32];
+        m_listshou = (UiGroup)Children[33];
+        m_LanWeiBackGround = (UiGraph)Children[36];
+        m_LanWeiUnlock = (UI_panel_main_tanchuang)Children[37];
+        m_ZooUnlock = (UI_panel_main_tanchuang)Children[38];
+        m_fingerAction = Transitions[0];
+        m_t1 = Transitions[1];
+        m_t2 = Transitions[2];
     }
 }

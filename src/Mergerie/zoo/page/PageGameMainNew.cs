@@ -1,16 +1,34 @@
 using Game;
 using Mergerie.Core;
+using Mergerie.Fight;
 
 namespace Mergerie.Zoo;
 
-/// <summary>The zoo screen: the one full-screen page of the main scene.</summary>
+/// <summary>
+/// The zoo screen: the one full-screen page of the main scene. This file is its life cycle; each of its concerns has a file
+/// or a class of its own.
+/// </summary>
 public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
 {
+    private const float NotchHeight = 40;
+
+    private ZooCounters counters = null!;
+
     /// <summary>The page, while it lives.</summary>
     public static PageGameMainNew? ins { get; private set; }
 
     /// <summary>The page has finished its set-up, which takes a few steps.</summary>
     public bool IsReady { get; private set; }
+
+    /// <summary>What the page shows: one of <see cref="ZooMode"/>.</summary>
+    public string Mode
+    {
+        get => _ui.m_mode.Page;
+        private set => _ui.m_mode.Page = value;
+    }
+
+    /// <summary>The map's camera.</summary>
+    public Camera mCamera { get; private set; } = null!;
 
     private static PlayerDataModel Player => PlayerDataModel.Instance;
 
@@ -26,23 +44,60 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
     {
     }
 
+    /// <summary>The last fight's rule set ends here, before anything in the scene has had its first run.</summary>
+    protected override void OnCreate() => ConfigManager.New_Fight = FightMode.Growth;
+
     protected override void Init()
     {
         Analytics.Track("ostra_start");
         ins = this;
         Owner.SurvivesLoads = true;
         Player.mainSceneGameUIPanel = Owner;
+        counters = new ZooCounters(_ui);
+        mCamera = Camera.Main!;
+        InitBar();
+        if (QuarUtils.isNotchScreen())
+            _ui.m_coin.Y += NotchHeight;
     }
 
     protected override void StartNow()
     {
-        PtplatformAdHelper1.instance?.LoadExpressRewardAdV();
+        AddListener();
         StartRoutine(initPage());
         Player.IsVoiceOPen = true;
+        ResumeTutorial();
         AskForConsent();
     }
 
-    protected override void FinishNow() => ins = null;
+    protected override void FinishNow()
+    {
+        FightManager.inst.clearAllRes();
+        ins = null;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Player.StartMain == 0)
+            return;
+
+        counters.refreshShowEnergyCD();
+        if (!mCamera.Exists() || isDna)
+            return;
+    }
+
+    private static void PlayMusic(RES_SOUND_TYPE tune)
+    {
+        MediaManager.stopSound(RES_SOUND_TYPE.BGM_2);
+        MediaManager.stopSound(RES_SOUND_TYPE.BGM_1);
+        MediaManager.PlaySound(tune, loop: true);
+    }
+
+    private void AddListener()
+    {
+        counters.ListenThrough(this);
+        AddBarListeners();
+        PtplatformAdHelper1.instance?.LoadExpressRewardAdV();
+    }
 
     private IEnumerator<Wait> initPage()
     {
@@ -51,9 +106,9 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
             .BuildVenues(SceneObject.Named("CameraPos")!, SceneObject.Named("CameraMonsterPos")!, null);
         ZooMap.MoveCover(SceneObject.Named("BlackCover")!);
         yield return Wait.Frame;
-        MediaManager.stopSound(RES_SOUND_TYPE.BGM_2);
-        MediaManager.stopSound(RES_SOUND_TYPE.BGM_1);
-        MediaManager.PlaySound(RES_SOUND_TYPE.BGM_1, loop: true);
+        PlayMusic(RES_SOUND_TYPE.BGM_1);
+        ZooCounters.Announce();
+        Bar.Visible = true;
         Analytics.Track("game_enter");
         IsReady = true;
     }

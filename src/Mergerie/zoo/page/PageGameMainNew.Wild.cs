@@ -1,0 +1,39 @@
+using Mergerie.Core;
+
+namespace Mergerie.Zoo;
+
+// The way from the map to the breed area.
+public sealed partial class PageGameMainNew
+{
+    /// <summary>The breed area is shown, and gets the player's touches.</summary>
+    public bool isYeWai { get; private set; }
+
+    /// <summary>The DNA repair is shown, which reads the touches itself.</summary>
+    public bool isDna { get; private set; }
+
+    /// <summary>The map's scenery.</summary>
+    public SceneObject? zoomap { get; init; }
+
+    /// <summary>The rig of the map's camera.</summary>
+    public SceneObject? mainlightandCamera { get; init; }
+
+    public void onTouchBreed()
+    {
+        if (Player.Guide == TutorialStep.GoToTheWild)
+            AdvanceTutorial();
+        else if (InTutorial && Player.Guide is not (TutorialStep.PickFirstAnimal or TutorialStep.TapSecondEgg))
+            return;
+
+        PlayMusic(RES_SOUND_TYPE.BGM_2);
+        Bar.m_Guide.Visible = false;
+        ShowMapScenery(false);
+        Mode = ZooMode.Breed;
+        isYeWai = true;
+    }
+
+    private void ShowMapScenery(bool shown)
+    {
+        mainlightandCamera?.Active = shown;
+        zoomap?.Active = shown;
+    }
+}
