@@ -5,8 +5,8 @@ using static Mergerie.Content.Effects.Hues;
 namespace Mergerie.Content.Effects;
 
 /// <summary>
-/// The sector of ground that a fighter is about to strike: "DirectionScale" is its outline, "Pointer" the charge that the game grows
-/// to fill it, and "Direction_FX" takes the pointer's place when the charge is full.
+/// The sector of ground that a fighter is about to strike: "DirectionScale" is its outline, "Pointer" the charge that the
+/// game grows to fill it, and "Direction_FX" takes the pointer's place when the charge is full.
 /// </summary>
 internal static class AimArrows
 {
@@ -54,7 +54,8 @@ internal static class AimArrows
         root.Add(new Animator(Throbbing));
     }
 
-    private static Paint Fill(Color color, float alpha) => Paint.Along(Vector3.UnitZ, Faded(color, alpha / 3), Faded(color, alpha));
+    private static Paint Fill(Color color, float alpha) =>
+        Paint.Along(Vector3.UnitZ, Faded(color, alpha / 3), Faded(color, alpha));
 
     private static void DescribeSector(Sketch m, Color color, float alpha)
     {

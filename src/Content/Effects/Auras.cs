@@ -6,7 +6,9 @@ using static Mergerie.Content.Effects.Sprays;
 
 namespace Mergerie.Content.Effects;
 
-/// <summary>Effects that last while they are switched on. They hang from a fighter's anchor, half a unit above its feet.</summary>
+/// <summary>
+/// Effects that last while they are switched on. They hang from a fighter's anchor, half a unit above its feet.
+/// </summary>
 internal static class Auras
 {
     private const int Satellites = 3;
@@ -19,8 +21,8 @@ internal static class Auras
         ["Orbit"] = t => new Pose(Move: new(0, 0.3f * Wave.Sin(2 * t), 0), Turn: new(0, 360 * t, 0)),
     };
 
-    private static readonly Model Swords = Circle(Tokens.Sword, 4);
-    private static readonly Model Shields = Circle(Tokens.Shield, BubbleSize * 0.6f);
+    private static readonly Model Swords = Circle(Tokens.Sword, 4, lean: 70);
+    private static readonly Model Shields = Circle(Tokens.Shield, BubbleSize * 0.6f, lean: -70);
 
     public static void Attack(SceneObject root)
     {
@@ -56,7 +58,7 @@ internal static class Auras
             Opacity = new((0, 0), (0.35f, 0.9f), (0.65f, 0.9f), (1, 0)),
             Nearer = 3.5f,
         };
-        root.Emit(film with { Sprite = Sprites.Dot, Colors = [Faded(Blue, 0.3f)], Nearer = 3 }, film with { Colors = [Ice] });
+        root.Emit(film with { Sprite = Sprites.Dot, Colors = [Faded(Sky, 0.28f)], Nearer = 3 }, film with { Colors = [Ice] });
         AddOrbit(root, Shields);
     }
 
@@ -79,8 +81,8 @@ internal static class Auras
             Cone = (0, 70),
         };
 
-    private static Model Circle(Model token, float radius) =>
-        new(m => m.Place(token, new(0, 0, radius)).Scale(0.62f).Turn(pitch: -68).Around(Satellites), pixelsPerUnit: 30);
+    private static Model Circle(Model token, float radius, float lean) =>
+        new(m => m.Place(token, new(0, 0, radius)).Scale(0.62f).Turn(pitch: lean).Around(Satellites), pixelsPerUnit: 30);
 
     private static void AddOrbit(SceneObject root, Model satellites)
     {

@@ -95,7 +95,8 @@ internal static class Cheers
         Ripple(Lemon, 11, 0.4f),
         Scatter(Sprites.Sparkle, 6, 3.2f, 5.5f, Lemon, White, Gold) with { At = new(0, 2, 0), Cone = (20, 70), Nearer = 2 });
 
-    private static Spray Pool(Color color, float size, float seconds) => Ripple(color, size, seconds) with { Sprite = Sprites.Glow };
+    private static Spray Pool(Color color, float size, float seconds) =>
+        Ripple(color, size, seconds) with { Sprite = Sprites.Glow };
 
     private static Spray Shaft(Color color, float width) =>
         Flash(color, width, 0.6f) with { Sprite = Sprites.Beam, Stretch = 17 / width, At = new(0, 8, 0), Growth = Pop };

@@ -4,8 +4,8 @@ using Mergerie.Engine.Animation;
 namespace Mergerie.Content.Effects;
 
 /// <summary>
-/// An eaten fighter falls apart into toy bricks that bounce away. Each brick is a white view of its own, for the game to tint with a
-/// parent's colour.
+/// An eaten fighter falls apart into toy bricks that bounce away. Each brick is a white view of its own, for the game to tint
+/// with a parent's colour.
 /// </summary>
 internal static class Crumbling
 {
@@ -39,6 +39,7 @@ internal static class Crumbling
     {
         const float Peak = 0.2f;
         float height = t < Peak ? float.Lerp(0.4f, 1, Ease.QuadOut.At(t / Peak)) : 1 - Ease.BounceOut.At((t - Peak) / 0.65f);
-        return new Pose(Move: new(0, 0.5f + 3.6f * height, 0), Turn: new(360 * Ease.QuadOut.At(t), 0, 0), Grow: new(Size.At(t) - 1));
+        float roll = 360 * Ease.QuadOut.At(t);
+        return new Pose(Move: new(0, 0.5f + 3.6f * height, 0), Turn: new(roll, 0, 0), Grow: new(Size.At(t) - 1));
     }
 }

@@ -32,7 +32,7 @@ internal static class Jaws
         mouth.AddChild("Upper", Upper);
         mouth.AddChild("Lower", Lower).LocalEuler = new Vector3(0, 0, 180);
         root.Add(new Animator(Bite));
-        root.Emit(Sprays.Sparks(6, 3, White, Lemon) with { At = Hinge + new Vector3(0, 0, 3), Delay = SnapSeconds, Life = 0.22f });
+        root.Emit(Sprays.Sparks(6, 3, White, Lemon) with { At = Hinge + Vector3.UnitZ * 3, Delay = SnapSeconds, Life = 0.22f });
     }
 
     private static void DescribeUpperJaw(Sketch m)
@@ -49,6 +49,9 @@ internal static class Jaws
         m.Dome(Paint.Gradient(Red, Coral), middle, half.OnGround(height));
         m.Ellipsoid(0x7A1F3D, middle, half.OnGround(0.12f));
         for (int degrees = -15; degrees <= 195; degrees += 35)
-            m.Cone(White, middle + (Curves.Heading(degrees) * half * 0.84f).OnGround(), 0.38f, 0.8f, 0.06f).Turn(roll: 180).Keep();
+        {
+            Vector3 root = middle + (Curves.Heading(degrees) * half * 0.84f).OnGround();
+            m.Cone(White, root, 0.38f, 0.8f).Turn(roll: 180).Keep();
+        }
     }
 }

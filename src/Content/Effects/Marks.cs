@@ -19,7 +19,10 @@ internal static class Marks
     private static readonly Model CalmRange = Decal(m => DescribeDashedRing(m, White, RangeRadius, 0.4f, 24));
     private static readonly Model AlertRange = Decal(m => DescribeDashedRing(m, Red, RangeRadius, 0.9f, 24));
 
-    private static readonly Clip Turning = new("default", 9, loops: true) { ["Dashes"] = t => new Pose(Turn: new(0, 360 * t, 0)) };
+    private static readonly Clip Turning = new("default", 9, loops: true)
+    {
+        ["Dashes"] = t => new Pose(Turn: new(0, 360 * t, 0)),
+    };
 
     public static void Player(SceneObject root) =>
         root.AddChild("Ring", PlayerRing).Emit(Sprays.Ripple(White, Radius * 3.6f, 1.1f) with { Burst = 0, Rate = 0.9f });

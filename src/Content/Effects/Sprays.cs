@@ -3,7 +3,9 @@ using Mergerie.Engine.Particles;
 
 namespace Mergerie.Content.Effects;
 
-/// <summary>The ingredients of every effect. Each is sized by its arguments, and can be varied further with <c>with</c>.</summary>
+/// <summary>
+/// The ingredients of every effect. Each is sized by its arguments, and can be varied further with <c>with</c>.
+/// </summary>
 public static class Sprays
 {
     /// <summary>Springs up, holds, and shrinks away.</summary>
@@ -20,8 +22,6 @@ public static class Sprays
     /// <summary>For strong colours, which turn muddy while they are half faded over grass.</summary>
     public static Keys FadeLate { get; } = new((0.65f, 1), (1, 0));
 
-    public static Keys FadeInAndOut { get; } = new((0, 0), (0.25f, 1), (0.6f, 1), (1, 0));
-
     /// <summary>Adds an emitter for each spray; later ones are drawn over earlier ones.</summary>
     public static SceneObject Emit(this SceneObject owner, params Spray[] sprays)
     {
@@ -31,8 +31,16 @@ public static class Sprays
     }
 
     /// <summary>One soft light that swells and fades.</summary>
-    public static Spray Flash(Color color, float size, float seconds = 0.3f) =>
-        new() { Sprite = Sprites.Glow, Burst = 1, Size = size, Life = seconds, Colors = [color], Growth = Swell, Opacity = FadeOut };
+    public static Spray Flash(Color color, float size, float seconds = 0.3f) => new()
+    {
+        Sprite = Sprites.Glow,
+        Burst = 1,
+        Size = size,
+        Life = seconds,
+        Colors = [color],
+        Growth = Swell,
+        Opacity = FadeOut,
+    };
 
     /// <summary>A ring that runs out over the ground.</summary>
     public static Spray Ripple(Color color, float size, float seconds = 0.5f) => Flash(color, size, seconds) with

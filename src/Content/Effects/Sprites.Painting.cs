@@ -60,12 +60,17 @@ public static partial class Sprites
         const int Lobes = 6;
         float distance = p.Length() - 0.6f;
         for (int i = 0; i < Lobes; i++)
-            distance = Math.Min(distance, Vector2.Distance(p, Curves.Heading(20 + 360f * i / Lobes) * 0.5f) - 0.44f + i % 3 * 0.05f);
+        {
+            Vector2 lobe = Curves.Heading(20 + 360f * i / Lobes) / 2;
+            distance = Math.Min(distance, Vector2.Distance(p, lobe) - 0.44f + i % 3 * 0.05f);
+        }
+
         return distance;
     }
 
     private static float SunRays(Vector2 p) =>
-        Math.Max(Ramp(MathF.Cos(MathF.Atan2(p.Y, p.X) * 10), -0.2f, 0.3f), Ramp(p.Length(), 0.45f, 0.1f)) * Ramp(p.Length(), 1, 0.2f);
+        Math.Max(Ramp(MathF.Cos(MathF.Atan2(p.Y, p.X) * 10), -0.2f, 0.3f), Ramp(p.Length(), 0.45f, 0.1f))
+        * Ramp(p.Length(), 1, 0.2f);
 
     private static float Soap(Vector2 p) =>
         Inside(p.Length() - 0.92f) * (0.2f + 0.8f * Ramp(p.Length(), 0.62f, 0.92f))

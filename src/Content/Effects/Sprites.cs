@@ -3,8 +3,8 @@ using Mergerie.Content.Modelling;
 namespace Mergerie.Content.Effects;
 
 /// <summary>
-/// The pictures that particles carry. They are white, to be tinted; the solid ones have a darker rim, which keeps them readable on
-/// bright grass. Each is painted when it is first needed.
+/// The pictures that particles carry. They are white, to be tinted; the solid ones have a darker rim, which keeps them
+/// readable on bright grass. Each is painted when it is first needed.
 /// </summary>
 public static partial class Sprites
 {

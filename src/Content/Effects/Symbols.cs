@@ -2,7 +2,9 @@ using Mergerie.Content.Modelling;
 
 namespace Mergerie.Content.Effects;
 
-/// <summary>The outlines of the arenas' signs, shared by sprites, pick-ups and ground marks. Each reaches a radius from the origin.</summary>
+/// <summary>
+/// The outlines of the arenas' signs, shared by sprites, pick-ups and ground marks. Each reaches a radius from the origin.
+/// </summary>
 public static class Symbols
 {
     public static Vector2[] Bolt(float radius) => Scaled(radius,
@@ -23,8 +25,8 @@ public static class Symbols
     /// <summary>A plump heart, blunt enough to take a deep bevel.</summary>
     public static Vector2[] Heart(float radius)
     {
-        Vector2[] corners = Mirrored(radius, new(0, 0.35f), new(0.3f, 0.92f), new(0.85f, 0.9f), new(1.12f, 0.1f), new(0, -1.15f));
-        return Outline.Soften(Outline.Soften(corners), 0.25f);
+        IEnumerable<Vector2> lobe = Curves.Arc(new(0.47f, 0.36f), 0.54f, 140, -40, 8).Select(step => step.Point);
+        return Mirrored(radius, [new(0, 0.62f), .. lobe, new(0.2f, -0.8f), new(0, -0.88f)]);
     }
 
     public static Vector2[] Shield(float radius) =>

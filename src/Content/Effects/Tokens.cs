@@ -3,7 +3,9 @@ using static Mergerie.Content.Effects.Hues;
 
 namespace Mergerie.Content.Effects;
 
-/// <summary>The chunky signs of the arenas' powers: about four units tall, round the origin, alike from the front and the back.</summary>
+/// <summary>
+/// The chunky signs of the arenas' powers: about four units tall, round the origin, alike from the front and the back.
+/// </summary>
 public static class Tokens
 {
     private const float PixelsPerUnit = 40;
@@ -12,10 +14,10 @@ public static class Tokens
         m => m.Extrude(Paint.Gradient(0xE8283C, 0xFF7A8A), default, Symbols.Heart(1.7f), 1.1f, 0.35f), PixelsPerUnit);
 
     public static Model Star { get; } = new(
-        m => m.Extrude(Paint.Gradient(Orange, Lemon), default, Outline.Soften(Outline.Star(1.75f), 0.16f), 0.9f, 0.25f), PixelsPerUnit);
+        m => m.Extrude(Paint.Gradient(Orange, Lemon), default, Outline.Star(1.7f, waist: 0.56f), 0.9f, 0.25f), PixelsPerUnit);
 
     public static Model Bolt { get; } = new(
-        m => m.Extrude(Paint.Gradient(Orange, Lemon), default, Outline.Soften(Symbols.Bolt(2.6f), 0.08f), 1, 0.18f), PixelsPerUnit);
+        m => m.Extrude(Paint.Gradient(Orange, Lemon), default, Symbols.Bolt(2.5f), 1, 0.18f), PixelsPerUnit);
 
     public static Model Shield { get; } = new(DescribeShield, PixelsPerUnit);
 

@@ -34,14 +34,16 @@ internal sealed class BodyMover(ContactBook contacts)
         }
     }
 
-    private static bool Meet(Collider a, Collider b) => a.Body != b.Body && a.Meets.Has(b.Owner.Layer) && b.Meets.Has(a.Owner.Layer);
+    private static bool Meet(Collider a, Collider b) =>
+        a.Body != b.Body && a.Meets.Has(b.Owner.Layer) && b.Meets.Has(a.Owner.Layer);
 
     private static Vector3 LagOf(Collider collider) => collider.Body?.Lag ?? default;
 
     private static Footprint FootprintOf(Collider collider) =>
         collider.Footprint with { Center = collider.Footprint.Center + LagOf(collider).XZ() };
 
-    private static Volume VolumeOf(Collider collider) => collider.Volume with { Center = collider.Volume.Center + LagOf(collider) };
+    private static Volume VolumeOf(Collider collider) =>
+        collider.Volume with { Center = collider.Volume.Center + LagOf(collider) };
 
     private static bool AreNear(Collider a, Collider b) => a.Bounds.Moved(LagOf(a) - LagOf(b)).Grown(Skin).Overlaps(b.Bounds);
 

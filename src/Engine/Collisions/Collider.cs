@@ -33,7 +33,9 @@ public abstract class Collider : Component
 
     internal Bounds Bounds { get; private set; }
 
-    /// <summary>Brings what depends on the object's pose up to date; it costs next to nothing for one that has not moved.</summary>
+    /// <summary>
+    /// Brings what depends on the object's pose up to date; it costs next to nothing for one that has not moved.
+    /// </summary>
     internal void Update()
     {
         int bodies = Runtime.Current.Collisions.BodiesVersion;

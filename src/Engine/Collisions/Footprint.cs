@@ -38,7 +38,9 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Axis, Vector2 
         return At(Vector2.Clamp(new Vector2(Vector2.Dot(offset, Axis), Vector2.Dot(offset, Across)), -Half, Half));
     }
 
-    /// <summary>The distance between the two outlines, negative when they overlap, and the shortest way to part from the other.</summary>
+    /// <summary>
+    /// The distance between the two outlines, negative when they overlap, and the shortest way to part from the other.
+    /// </summary>
     public float GapTo(in Footprint other, out Vector2 away)
     {
         float gap = float.NegativeInfinity;

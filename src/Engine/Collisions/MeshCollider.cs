@@ -1,6 +1,8 @@
 namespace Mergerie.Engine.Collisions;
 
-/// <summary>Rays hit the mesh's very triangles and learn their texture coordinates; everything else meets the box round it.</summary>
+/// <summary>
+/// Rays hit the mesh's very triangles and learn their texture coordinates; everything else meets the box round it.
+/// </summary>
 public sealed class MeshCollider(Mesh mesh) : Collider
 {
     internal override float Cast(in Ray ray, out Vector2 uv)

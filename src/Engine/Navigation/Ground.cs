@@ -41,10 +41,16 @@ internal sealed class Ground
 
     private static bool Touches(List<Footprint> among, in Footprint shape, out Footprint touched)
     {
+        Vector2 extent = shape.Extent;
         foreach (ref readonly Footprint obstacle in CollectionsMarshal.AsSpan(among))
         {
-            // Most obstacles are far away, and a circle round them shows that cheaply.
-            float reach = obstacle.Half.X + obstacle.Half.Y + obstacle.Radius + shape.Radius;
+            // Most obstacles are far away, and a square round them shows that cheaply; then a circle.
+            float reach = obstacle.Half.X + obstacle.Half.Y + obstacle.Radius;
+            if (Math.Abs(obstacle.Center.X - shape.Center.X) > extent.X + reach
+                || Math.Abs(obstacle.Center.Y - shape.Center.Y) > extent.Y + reach)
+                continue;
+
+            reach += shape.Radius;
             if (Vector2.DistanceSquared(shape.NearestCore(obstacle.Center), obstacle.Center) < reach * reach
                 && shape.GapTo(obstacle, out _) < 0)
             {

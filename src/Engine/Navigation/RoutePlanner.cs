@@ -3,7 +3,7 @@ using Mergerie.Engine.Collisions;
 namespace Mergerie.Engine.Navigation;
 
 /// <summary>
-/// Finds the shortest way round obstacles. It starts with the straight line and only takes an obstacle's corners into the search
+/// Finds a short way round obstacles. It starts with the straight line and only takes an obstacle's corners into the search
 /// once a route has run into it, so an arena full of props costs little more than an empty one.
 /// </summary>
 internal sealed class RoutePlanner
@@ -13,14 +13,19 @@ internal sealed class RoutePlanner
     private const int Start = 0;
     private const int Goal = 1;
 
-    /// <summary>The tangent of 22.5 degrees: two corners this far apart let a route pass a rounded corner without cutting it.</summary>
+    /// <summary>
+    /// The tangent of 22.5 degrees: two corners this far apart let a route pass a rounded corner without cutting it.
+    /// </summary>
     private const float Chamfer = 0.4142f;
+
+    /// <summary>Above 1, the search makes for the goal sooner, at the price of a route that may be that much longer.</summary>
+    private const float Eagerness = 1.2f;
 
     private readonly List<Footprint> known = new(MostObstacles);
     private readonly List<Vector2> nodes = new(MostNodes);
     private readonly float[] costs = new float[MostNodes];
     private readonly int[] cameFrom = new int[MostNodes];
-    private readonly bool[] settled = new bool[MostNodes];
+    private readonly PriorityQueue<(int From, int To), float> legs = new(MostNodes * MostNodes / 2);
 
     /// <summary>Fills the route with its corners, the goal first and the next one to walk to last.</summary>
     /// <remarks>A goal that cannot be reached gives a route to the nearest corner that can.</remarks>
@@ -73,50 +78,39 @@ internal sealed class RoutePlanner
             nodes.Add(point);
     }
 
+    /// <summary>Takes the most promising leg first. Whether a leg is clear is costly to tell, so it is only asked then.</summary>
     private int Search(float clearance)
     {
-        Array.Fill(costs, float.PositiveInfinity, 0, nodes.Count);
-        Array.Clear(settled, 0, nodes.Count);
-        costs[Start] = 0;
+        Array.Fill(costs, float.PositiveInfinity);
+        legs.Clear();
+        Reach(Start, Start, 0);
         int nearest = Start;
-        for (int node = Start; node >= 0; node = MostPromising())
+        while (nearest != Goal && legs.TryDequeue(out (int From, int To) leg, out _))
         {
-            if (node == Goal)
-                return Goal;
+            if (IsReached(leg.To) || Ground.IsBlocked(known, nodes[leg.From], nodes[leg.To], clearance, out _))
+                continue;
 
-            settled[node] = true;
-            if (ToGoal(node) < ToGoal(nearest))
-                nearest = node;
-
-            Spread(node, clearance);
+            Reach(leg.To, leg.From, CostVia(leg.From, leg.To));
+            if (ToGoal(leg.To) <= ToGoal(nearest))
+                nearest = leg.To;
         }
 
         return nearest;
     }
 
-    private void Spread(int from, float clearance)
+    private void Reach(int node, int from, float cost)
     {
-        for (int to = 0; to < nodes.Count; to++)
+        (costs[node], cameFrom[node]) = (cost, from);
+        for (int next = 0; next < nodes.Count; next++)
         {
-            float cost = costs[from] + Vector2.Distance(nodes[from], nodes[to]);
-            if (cost < costs[to] && !Ground.IsBlocked(known, nodes[from], nodes[to], clearance, out _))
-                (costs[to], cameFrom[to]) = (cost, from);
+            if (!IsReached(next))
+                legs.Enqueue((node, next), CostVia(node, next) + ToGoal(next) * Eagerness);
         }
     }
 
-    private int MostPromising()
-    {
-        int best = -1;
-        float bestEstimate = float.PositiveInfinity;
-        for (int node = 0; node < nodes.Count; node++)
-        {
-            float estimate = costs[node] + ToGoal(node);
-            if (!settled[node] && estimate < bestEstimate)
-                (best, bestEstimate) = (node, estimate);
-        }
+    private bool IsReached(int node) => float.IsFinite(costs[node]);
 
-        return best;
-    }
+    private float CostVia(int from, int to) => costs[from] + Vector2.Distance(nodes[from], nodes[to]);
 
     private float ToGoal(int node) => Vector2.Distance(nodes[node], nodes[Goal]);
 }

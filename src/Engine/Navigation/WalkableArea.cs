@@ -3,8 +3,8 @@ using Mergerie.Engine.Collisions;
 namespace Mergerie.Engine.Navigation;
 
 /// <summary>
-/// Where a scene's <see cref="Walker"/>s may go: a rectangle round its object, less the solid colliders of some layers. Nothing is
-/// baked, so the area and its obstacles may move, grow and vanish.
+/// Where a scene's <see cref="Walker"/>s may go: a rectangle round its object, less the solid colliders of some layers.
+/// Nothing is baked, so the area and its obstacles may move, grow and vanish.
 /// </summary>
 public sealed class WalkableArea(Vector2 size, LayerMask obstacles) : Component
 {

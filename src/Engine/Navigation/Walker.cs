@@ -3,8 +3,8 @@ using Mergerie.Engine.Collisions;
 namespace Mergerie.Engine.Navigation;
 
 /// <summary>
-/// Walks its object to a destination, round the obstacles of the scene's <see cref="WalkableArea"/>, and turns it the way it goes.
-/// Switching it off forgets the destination and lifts a halt.
+/// Walks its object to a destination, round the obstacles of the scene's <see cref="WalkableArea"/>, and turns it the way it
+/// goes. Switching it off forgets the destination and lifts a halt.
 /// </summary>
 public sealed class Walker : Component
 {

@@ -20,7 +20,9 @@ public abstract partial class Component
     {
     }
 
-    /// <summary>Two colliders began to overlap, at least one of them a trigger and at least one on a body. Both sides hear it.</summary>
+    /// <summary>
+    /// Two colliders began to overlap, at least one of them a trigger and at least one on a body. Both sides hear it.
+    /// </summary>
     protected internal virtual void OnTriggerBegin(Collider other)
     {
     }

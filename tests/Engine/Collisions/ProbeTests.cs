@@ -59,7 +59,8 @@ public sealed class ProbeTests : IDisposable
     [Fact]
     public void AMeshIsHitOnItsTrianglesAndGivesTheirTextureCoordinates()
     {
-        Vertex[] corners = [.. new Vector2[] { new(0, 0), new(1, 0), new(0, 1) }.Select(uv => new Vertex(new(uv, 0), default, uv, 0))];
+        Vector2[] uvs = [new(0, 0), new(1, 0), new(0, 1)];
+        Vertex[] corners = [.. uvs.Select(uv => new Vertex(new(uv, 0), default, uv, 0))];
         Put(10, new MeshCollider(new Mesh(corners, [0, 1, 2]))).Owner.LocalScale = new Vector3(4);
 
         Assert.True(Probe.FirstHit(new Ray(new Vector3(1, 2, 0), Vector3.UnitZ), out RayHit hit));

@@ -1,4 +1,7 @@
-using Mergerie.Core;
+using Mergerie.Content.Effects;
+using Mergerie.Content.Modelling;
+using Mergerie.Engine.Particles;
+using static Mergerie.Core.UIDefine;
 
 namespace Mergerie.Workbench.Sheets;
 
@@ -22,16 +25,17 @@ public sealed class EffectsSheet : Sheet
 
     private static readonly (string Path, float Scale, float Height)[] Bursts =
     [
-        (UIDefine.EF_HitPath, 1, 4), (UIDefine.EF_diePath, 1, 0), (UIDefine.EF_die4Path, 1, 0), (UIDefine.EF_waterSplashEffect, 8, 0),
-        (UIDefine.EF_BitePath, 10, 0), (UIDefine.EF_Bite3dPath, 1, 0.5f), (UIDefine.EF_bornPath, 1, 0), (UIDefine.EF_addExpPath, 1, 0),
-        (UIDefine.EF_upLevelPath, 1, 0), (UIDefine.EF_upLevelPath + "_CN", 1, 0), (UIDefine.EF_addBloodPath, 1, 0),
-        (UIDefine.EF_BUFFAdd_Blood, 1, 0.5f),
+        (EF_HitPath, 1, 4), (EF_diePath, 1, 0), (EF_die4Path, 1, 0), (EF_waterSplashEffect, 8, 0),
+        (EF_BitePath, 10, 0), (EF_Bite3dPath, 1, 0.5f), (EF_bornPath, 1, 0), (EF_addExpPath, 1, 0),
+        (EF_upLevelPath, 1, 0), (EF_upLevelPath + "_CN", 1, 0), (EF_addBloodPath, 1, 0),
+        (EF_BUFFAdd_Blood, 1, 0.5f),
     ];
 
     public override void Run(Studio studio)
     {
         DrawBursts(studio);
         DrawLasting(studio);
+        DrawShattering(studio);
         DrawConfetti(studio);
     }
 
@@ -49,16 +53,16 @@ public sealed class EffectsSheet : Sheet
     {
         using ContactSheet sheet = studio.NewSheet("effects-lasting", 6, 300, 300);
         Framing settled = Arena with { Steps = (int)(RunningSeconds * Time.StepsPerSecond) };
-        Add(path => Run(Wear(path, 1, 0.5f).Root), UIDefine.EF_BUFFAdd_Attack, UIDefine.EF_BUFFAdd_Speed, UIDefine.EF_BUFFAdd_Defence);
-        Add(path => Run(Wear(path, 1, 0.5f).Root), UIDefine.EF_MoveTrailing, UIDefine.EF_CollisionReboundTrailing);
-        Add(path => Wear(path).LocalEuler = new Vector3(0, 180, 0), UIDefine.EF_playerMarkPath, UIDefine.EF_enemyMarkPath);
-        Add(path => Wear(path, 2).LocalEuler = new Vector3(0, 180, 0), UIDefine.EF_playerMark2Path);
-        Add(path => Wear(path), UIDefine.EF_MonSelectEffect);
-        Add(path => Wear(path, 0.5f), UIDefine.EF_circlePath, UIDefine.EF_Direction_Enemy2);
-        Add(path => Wear(path, 0.7f).Child("Pointer").LocalScale *= 0.7f, UIDefine.EF_Direction_Enemy);
-        Add(path => Wear(path, 0.7f).Child("Direction_FX").Active = true, UIDefine.EF_Direction_Player);
-        Add(path => Resources.Instantiate(path).LocalScale *= 2, UIDefine.EF_bloodItemPath, UIDefine.EF_expItemPath);
-        Add(path => Resources.Instantiate(path).LocalScale *= 2, UIDefine.EF_BUFF_Attack, UIDefine.EF_BUFF_Shield, UIDefine.EF_BUFF_Speed);
+        Add(path => Run(Wear(path, 1, 0.5f).Root), EF_BUFFAdd_Attack, EF_BUFFAdd_Speed, EF_BUFFAdd_Defence);
+        Add(path => Run(Wear(path, 1, 0.5f).Root), EF_MoveTrailing, EF_CollisionReboundTrailing);
+        Add(path => Wear(path).LocalEuler = new Vector3(0, 180, 0), EF_playerMarkPath, EF_enemyMarkPath);
+        Add(path => Wear(path, 2).LocalEuler = new Vector3(0, 180, 0), EF_playerMark2Path);
+        Add(path => Wear(path), EF_MonSelectEffect);
+        Add(path => Wear(path, 0.5f), EF_circlePath, EF_Direction_Enemy2);
+        Add(path => Wear(path, 0.7f).Child("Pointer").LocalScale *= 0.7f, EF_Direction_Enemy);
+        Add(path => Wear(path, 0.7f).Child("Direction_FX").Active = true, EF_Direction_Player);
+        Add(path => Resources.Instantiate(path).LocalScale *= 2, EF_bloodItemPath, EF_expItemPath);
+        Add(path => Resources.Instantiate(path).LocalScale *= 2, EF_BUFF_Attack, EF_BUFF_Shield, EF_BUFF_Speed);
 
         void Add(Action<string> build, params string[] paths)
         {
@@ -67,22 +71,43 @@ public sealed class EffectsSheet : Sheet
         }
     }
 
+    private static void DrawShattering(Studio studio)
+    {
+        using ContactSheet sheet = studio.NewSheet("effects-shatter");
+        foreach (int steps in Moments)
+            sheet.Add($"{steps}", Shatter, Arena with { Steps = steps, Zoom = 2 });
+
+        static void Shatter()
+        {
+            SceneObject heart = new SceneObject("heart") { Position = Vector3.UnitY * 3 }.Show(Tokens.Heart);
+            heart.Add(new Shatterer { Speed = 7, Gravity = 20 }).Break(heart);
+        }
+    }
+
+    /// <summary>As the pages show it: inside a graph, at a hundred times its size.</summary>
     private static void DrawConfetti(Studio studio)
     {
-        using ContactSheet sheet = studio.NewSheet("effects-confetti", 5, 320, 568);
-        var page = new Framing { Pitch = 0, Ground = null, Background = 0x4A4258, Bounds = Bounds.Around(default, new(6, 11, 0)) };
-        foreach (int steps in (int[])[6, 18, 45, 90, 140])
-            sheet.Add($"{steps}", UIDefine.EF_caidaiPath, page with { Steps = steps, Yaw = 0 });
+        using ContactSheet sheet = studio.NewSheet("effects-confetti", Moments.Length, 320, 568);
+        GameDriver game = studio.NewGame();
+        SceneObject confetti = Resources.Instantiate(EF_caidaiPath);
+        var graph = new UiGraph { View = new ModelView(confetti), Color = 0x4A4258, Size = UiRoot.Current.Size };
+        (confetti.LocalScale, confetti.LocalPosition) = (new Vector3(100), new Vector3(0, 0, -400));
+        UiRoot.Current.Add(graph);
+        foreach (int steps in Moments)
+        {
+            game.Step(steps * 2);
+            sheet.AddScreen($"{Time.Step}");
+        }
     }
 
     /// <summary>Puts an effect on a new creature.</summary>
     private static SceneObject Wear(string path, float scale = 1, float height = 0)
     {
-        SceneObject creature = Resources.Instantiate(UIDefine.AnimalPath + "Raccoon");
+        SceneObject creature = Resources.Instantiate(AnimalPath + "Raccoon");
         creature.Euler = new Vector3(0, 140, 0);
         SceneObject effect = Resources.Instantiate(path, creature);
         (effect.LocalScale, effect.LocalPosition) = (new Vector3(scale), Vector3.UnitY * height);
-        creature.Children[0].Active = path is not (UIDefine.EF_diePath or UIDefine.EF_die4Path or UIDefine.EF_waterSplashEffect);
+        creature.Children[0].Active = path is not (EF_diePath or EF_die4Path or EF_waterSplashEffect);
         return effect;
     }
 
