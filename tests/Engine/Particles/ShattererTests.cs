@@ -25,11 +25,14 @@ public sealed class ShattererTests
         (far.Active, sturdy.Active) = (false, false);
         MeshDraw[] pieces = game.Runtime.Draw().Passes[0].Meshes.ToArray();
         Assert.True(pieces.Length > 3);
-        Assert.Equal(Tokens.Star.Mesh.TriangleCount, pieces.Sum(piece => piece.Mesh.TriangleCount));
+        Assert.Equal(Area(Tokens.Star.Mesh), pieces.Sum(piece => Area(piece.Mesh)), 0.01f);
 
         game.Wait(1);
         Assert.Equal(objects + 1, game.Runtime.World.All().Count());
     }
+
+    private static float Area(Mesh mesh) => mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
+        .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
 
     private static SceneObject Star(float x)
     {
