@@ -2,8 +2,8 @@ using Mergerie.Content.Modelling;
 
 namespace Mergerie.Content.Creatures;
 
-/// <summary>Everything that one whole creature is made of.</summary>
-internal sealed record Anatomy(Torso Torso, Head Head, Pair? FrontLegs, Pair RearLegs, Pair? Wings = null, Model? Tail = null)
+/// <summary>Everything that one whole creature is made of. An upright one does not wear its front legs.</summary>
+internal sealed record Anatomy(Torso Torso, Head Head, Pair FrontLegs, Pair RearLegs, Pair? Wings, Model? Tail)
 {
     /// <summary>The most pixels that a unit of a creature covers: the merge page in a large window.</summary>
     private const float Closest = 110;
@@ -13,6 +13,16 @@ internal sealed record Anatomy(Torso Torso, Head Head, Pair? FrontLegs, Pair Rea
 
     /// <summary>A model of a body part, about the point where it is attached.</summary>
     public static Model Part(Action<Sketch> describe) => new(describe, Closest);
+
+    public void Prepare()
+    {
+        Model?[] models =
+        [
+            Torso.Model, Head.Model, Head.Eyelids, FrontLegs.Left, FrontLegs.Right, RearLegs.Left, RearLegs.Right,
+            Wings?.Left, Wings?.Right, Tail, Aura,
+        ];
+        Array.ForEach(models, model => model?.Prepare());
+    }
 }
 
 /// <summary>A trunk about its centre, and where the right-hand parts join it. One that walks upright has no shoulder.</summary>

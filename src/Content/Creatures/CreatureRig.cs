@@ -29,7 +29,11 @@ internal static class CreatureRig
     {
         SceneObject rig = BuildFrame(root, anatomy);
         foreach ((string joint, Action<SceneObject> build) in Parts(anatomy))
-            build(FindJoint(rig, joint)!.AddChild("Part"));
+        {
+            if (FindJoint(rig, joint) is { } mount)
+                build(mount.AddChild("Part"));
+        }
+
         if (anatomy.Aura is not null)
             Enliven(rig.Parent!.AddChild("Aura", anatomy.Aura), Fidgets.Circle);
         Stance.Fit(rig, anatomy.Torso);
@@ -59,12 +63,8 @@ internal static class CreatureRig
         yield return (Joints.Head, part => BuildHead(part, anatomy.Head));
         yield return (Joints.LegRL, part => BuildLeg(part, anatomy.RearLegs.Left, anatomy.RearLegs.Reach));
         yield return (Joints.LegRR, part => BuildLeg(part, anatomy.RearLegs.Right, anatomy.RearLegs.Reach));
-        if (anatomy.FrontLegs is { } front)
-        {
-            yield return (Joints.LegFL, part => BuildLeg(part, front.Left, front.Reach));
-            yield return (Joints.LegFR, part => BuildLeg(part, front.Right, front.Reach));
-        }
-
+        yield return (Joints.LegFL, part => BuildLeg(part, anatomy.FrontLegs.Left, anatomy.FrontLegs.Reach));
+        yield return (Joints.LegFR, part => BuildLeg(part, anatomy.FrontLegs.Right, anatomy.FrontLegs.Reach));
         if (anatomy.Wings is { } wings)
         {
             yield return (Joints.WingL, part => Enliven(part.Show(wings.Left), Fidgets.FlapLeft));

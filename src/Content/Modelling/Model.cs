@@ -39,6 +39,9 @@ public sealed class Model
     /// <summary>A new mesh of one material in one detail, for merging into something larger.</summary>
     internal Mesh MeshAt(Material material, float pixelsPerUnit) => Tessellate(material, pixelsPerUnit).ToMesh(null, 0);
 
+    /// <summary>Makes the meshes now, so that the first frame that shows them does not have to.</summary>
+    public void Prepare() => _ = meshes.Value;
+
     private Mesh Bake(Material material, float? closest)
     {
         Vector3 size = Tessellate(material, LeastPixelsPerUnit, keepsEverything: true).Measure().Size;

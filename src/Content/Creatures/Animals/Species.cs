@@ -18,7 +18,7 @@ internal abstract class Species
 
     public virtual Model? Tail => null;
 
-    public Anatomy Whole => new(Torso, Head, Torso.Shoulder is null ? null : FrontLegs, RearLegs, Wings, Tail);
+    public Anatomy Whole => new(Torso, Head, FrontLegs, RearLegs, Wings, Tail);
 
     /// <summary>An egg-shaped trunk with a pale belly, and whatever <paramref name="decorate"/> adds.</summary>
     protected static Model Trunk(Oval shape, Coat coat, Action<Sketch>? decorate = null) => Anatomy.Part(m =>
