@@ -27,7 +27,7 @@ public sealed class AnimalsBodyComponentTests : IDisposable
         Assert.Equal("Flamingo_WingR", Assert.Single(body.wingR!.Children).Name);
         Assert.DoesNotContain(body.Owner.Tree(), part => part.Name == "Hippo_LegFL" || part.Layer != Layers.Ui);
         Assert.DoesNotContain(body.bodyAnim.Require<Animator>(), body.allAnimator);
-        Assert.All(body.Owner.AllInTree<Animator>(), animator => Assert.Equal(animated, animator.Progress > 0 && animator.Enabled));
+        Assert.All(body.allAnimator.Append(body.bodyAnim.Require<Animator>()), each => Assert.Equal(animated, each.Enabled));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class DataManagerTests : IDisposable
     public void EveryMixIsDrawnExceptOneParentAloneAndTheMonstersRecipe()
     {
         List<HybridDraw?> draws = Draw(Giraffe, Raccoon);
-        Dictionary<string, float> scores = draws.OfType<HybridDraw>().DistinctBy(Initials).ToDictionary(Initials, draw => draw.Score);
+        var scores = draws.OfType<HybridDraw>().DistinctBy(Initials).ToDictionary(Initials, draw => draw.Score);
 
         Assert.Equal(16 - 3, scores.Count);
         Assert.Empty(scores.Keys.Intersect(["GGGG-", "RRRR-", "GRGG-"]));

@@ -22,7 +22,7 @@ public static class CreatureContent
 
     private static readonly (string Name, Anatomy Anatomy)[] Monsters = [.. Bestiary.All];
 
-    /// <summary>For a scene's preparation: a creature that is first met in mid-game would otherwise drop a frame or two.</summary>
+    /// <summary>For a scene's preparation: a creature first met in mid-game would otherwise drop a frame.</summary>
     public static IEnumerable<Action> Preparation => Animals.Concat(Monsters).Select(each => (Action)each.Anatomy.Prepare);
 
     /// <summary>The head of species 1 to 7, about its neck, for a gate or a statue.</summary>

@@ -7,7 +7,8 @@ namespace Mergerie.Content.Creatures;
 /// </summary>
 internal static class Fidgets
 {
-    private static readonly Keys Glance = new((0.1f, 0), (0.17f, 1), (0.32f, 1), (0.4f, 0), (0.6f, 0), (0.67f, -1), (0.8f, -1), (0.9f, 0));
+    private static readonly Keys Glance =
+        new((0.1f, 0), (0.17f, 1), (0.32f, 1), (0.4f, 0), (0.6f, 0), (0.67f, -1), (0.8f, -1), (0.9f, 0));
 
     public static Clip LookAbout { get; } = new("Walk", 8, loops: true)
     {

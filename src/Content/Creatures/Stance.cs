@@ -3,7 +3,7 @@ namespace Mergerie.Content.Creatures;
 /// <summary>Stands a trunk on whatever legs it has been given, with every foot on the ground.</summary>
 internal sealed class Stance(SceneObject rig, Torso torso) : Component
 {
-    /// <summary>How much of the difference between front and rear legs tilts the trunk; the legs stretch to make up the rest.</summary>
+    /// <summary>The share of a difference in leg length that tilts the trunk; the legs stretch for the rest.</summary>
     private const float TiltShare = 0.4f;
 
     private const float BellyClearance = 0.22f;

@@ -29,7 +29,8 @@ public static class Curves
     public static Vector2 Heading(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     /// <summary>The points of an arc, each with its outward normal; both ends are included.</summary>
-    internal static IEnumerable<(Vector2 Point, Vector2 Normal)> Arc(Vector2 centre, float radius, float from, float to, int steps) =>
+    internal static IEnumerable<(Vector2 Point, Vector2 Normal)> Arc(
+        Vector2 centre, float radius, float from, float to, int steps) =>
         Enumerable.Range(0, steps + 1)
             .Select(i => Heading(float.Lerp(from, to, i / (float)steps)))
             .Select(normal => (centre + normal * radius, normal));

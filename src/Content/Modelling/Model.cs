@@ -7,6 +7,10 @@ namespace Mergerie.Content.Modelling;
 public sealed class Model
 {
     private const float StepBetweenDetails = 2.2f;
+
+    /// <summary>A mesh serves a little beyond the size it was made for, since the next has three times its triangles.</summary>
+    private const float CoarserBelowShare = 1.25f / StepBetweenDetails;
+
     private const float LargestOnScreen = 900;
     private const float SmallestOnScreen = 10;
     private const float LeastPixelsPerUnit = 14;
@@ -53,7 +57,7 @@ public sealed class Model
         {
             float pixelsPerUnit = finest / MathF.Pow(StepBetweenDetails, level);
             if (level == 0 || span * pixelsPerUnit >= SmallestOnScreen)
-                mesh = Tessellate(material, pixelsPerUnit).ToMesh(coarser: mesh, below: pixelsPerUnit / StepBetweenDetails);
+                mesh = Tessellate(material, pixelsPerUnit).ToMesh(coarser: mesh, below: pixelsPerUnit * CoarserBelowShare);
         }
 
         return mesh!;

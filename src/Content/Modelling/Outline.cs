@@ -41,7 +41,7 @@ public static class Outline
         return from.Y > point.Y != to.Y > point.Y && float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y)) > point.X;
     }).Count() % 2 == 1;
 
-    /// <summary>Leaves out the points that stray less than <paramref name="tolerance"/> from a line between their neighbours.</summary>
+    /// <summary>Leaves out the points that hardly stray from the line between their neighbours.</summary>
     internal static Vector2[] Simplify(Vector2[] outline, float tolerance)
     {
         const int FewestPoints = 10;

@@ -4,7 +4,8 @@ namespace Mergerie.Content.Modelling;
 public readonly record struct Oval(Vector3 Centre, Vector3 Radii)
 {
     /// <summary>A point of the surface, or <paramref name="lift"/> above it.</summary>
-    public Vector3 At(float yaw, float elevation, float lift = 0) => Centre + Direction(yaw, elevation) * (Radii + new Vector3(lift));
+    public Vector3 At(float yaw, float elevation, float lift = 0) =>
+        Centre + Direction(yaw, elevation) * (Radii + new Vector3(lift));
 
     public Vector3 Normal(float yaw, float elevation) => Vector3.Normalize(Direction(yaw, elevation) / Radii);
 

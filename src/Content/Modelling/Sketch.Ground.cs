@@ -29,8 +29,9 @@ public sealed partial class Sketch
         Add(paint, origin, (surface, _) => surface.Sheet(2, line.Count, closed, (side, i) =>
             surface.Add(OnGround(line[i] + Curves.RightOf(line, i, closed) * (side - 0.5f) * width), Vector3.UnitY)));
 
-    /// <summary>Terrain. <paramref name="height"/> takes the model's x and z; <see cref="Paint.By"/> colours it by place.</summary>
-    public Piece Grid(Paint paint, Vector3 centre, Vector2 size, int columns, int rows, Func<float, float, float>? height = null) =>
+    /// <summary>Terrain. <paramref name="height"/> takes the model's x and z; <see cref="Paint.By"/> colours it.</summary>
+    public Piece Grid(
+        Paint paint, Vector3 centre, Vector2 size, int columns, int rows, Func<float, float, float>? height = null) =>
         Add(paint, centre, (surface, _) => surface.Sheet(rows + 1, columns + 1, closed: false, (row, column) =>
         {
             Vector2 cell = size / new Vector2(columns, rows);

@@ -15,14 +15,15 @@ public sealed partial class Sketch
         .Scale(radii.X, radii.Y, radii.Z);
 
     /// <summary>A capsule with a radius at each end.</summary>
-    public Piece Limb(Paint paint, Vector3 from, float fromRadius, Vector3 to, float toRadius) => Add(paint, from, (surface, detail) =>
-    {
-        float length = Vector3.Distance(from, to);
-        float slope = float.RadiansToDegrees(MathF.Asin(Math.Clamp((fromRadius - toRadius) / length, -1, 1)));
-        surface.Revolve(detail.Sides(Math.Max(fromRadius, toRadius)), [
-            .. Curves.Arc(Vector2.Zero, fromRadius, -90, slope, detail.Steps(fromRadius, 0.25f)),
-            .. Curves.Arc(new(0, length), toRadius, slope, 90, detail.Steps(toRadius, 0.25f))]);
-    }).Aim(to - from);
+    public Piece Limb(Paint paint, Vector3 from, float fromRadius, Vector3 to, float toRadius) =>
+        Add(paint, from, (surface, detail) =>
+        {
+            float length = Vector3.Distance(from, to);
+            float slope = float.RadiansToDegrees(MathF.Asin(Math.Clamp((fromRadius - toRadius) / length, -1, 1)));
+            surface.Revolve(detail.Sides(Math.Max(fromRadius, toRadius)), [
+                .. Curves.Arc(Vector2.Zero, fromRadius, -90, slope, detail.Steps(fromRadius, 0.25f)),
+                .. Curves.Arc(new(0, length), toRadius, slope, 90, detail.Steps(toRadius, 0.25f))]);
+        }).Aim(to - from);
 
     /// <summary>An upright cylinder; <paramref name="bevel"/> rounds its upper edge.</summary>
     public Piece Cylinder(Paint paint, Vector3 foot, float radius, float height, float bevel = 0) =>
@@ -42,7 +43,9 @@ public sealed partial class Sketch
 
     /// <summary>A ring that lies flat; <paramref name="thickness"/> is the radius of its cross-section.</summary>
     public Piece Torus(Paint paint, Vector3 centre, float radius, float thickness) => Add(paint, centre, (surface, detail) =>
-        surface.Revolve(detail.Sides(radius + thickness), [.. Curves.Arc(new(radius, 0), thickness, 0, 360, detail.Sides(thickness))]));
+        surface.Revolve(
+            detail.Sides(radius + thickness),
+            [.. Curves.Arc(new(radius, 0), thickness, 0, 360, detail.Sides(thickness))]));
 
     /// <summary>
     /// A profile of (radius, height) points turned about the y axis. Go up the outside and down the inside; give a point
@@ -50,5 +53,6 @@ public sealed partial class Sketch
     /// </summary>
     public Piece Lathe(Paint paint, Vector3 foot, params Vector2[] profile) => Add(paint, foot, (surface, detail) =>
         surface.Revolve(
-            detail.Sides(profile.Max(point => point.X)), [.. profile.Select((point, i) => (point, Curves.RightOf(profile, i, false)))]));
+            detail.Sides(profile.Max(point => point.X)),
+            [.. profile.Select((point, i) => (point, Curves.RightOf(profile, i, false)))]));
 }

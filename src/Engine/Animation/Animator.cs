@@ -20,7 +20,7 @@ public sealed class Animator(params Clip[] clips) : Component
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>How many times over the clip has played. It goes on past 1, whether the clip loops or holds its last pose.</summary>
+    /// <summary>How many times over the clip has played. It goes on past 1, even if the clip does not loop.</summary>
     public float Progress
     {
         get => (float)Played;

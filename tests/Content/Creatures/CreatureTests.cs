@@ -31,7 +31,8 @@ public sealed class CreatureTests : IDisposable
                 Assert.True(leg.Owner.Name == "Claw" ? sole > 0 : Math.Abs(sole) < 0.2f, $"{leg.Owner} ends at {sole}");
 
                 Vector3 joint = trunk.Owner.PointToLocal(leg.Owner.Position);
-                Assert.True((joint / Vector3.Max(trunk.Mesh.Bounds.Max, -trunk.Mesh.Bounds.Min)).Length() < 1.02f, $"{leg.Owner} floats");
+                Vector3 radii = Vector3.Max(trunk.Mesh.Bounds.Max, -trunk.Mesh.Bounds.Min);
+                Assert.True((joint / radii).Length() < 1.02f, $"{leg.Owner} floats");
             });
         });
     }

@@ -19,7 +19,7 @@ public sealed class ModelTests
         ["sharp box"] = (m => m.Box(Red, Aside, new(1, 2, 3)), 6),
         ["rounded box"] = (m => m.Box(Red, Aside, new(3), 1), 7 + 3 * MathF.PI + Ball),
         ["crystal"] = (m => m.Crystal(Red, Aside, 1, 4.4f, sides: 4), 2.19f * 2 + 2 * 1.4f / 3),
-        ["concave, clockwise outline"] = (m => m.Extrude(Red, Aside, [new(0, 0), new(0, 2), new(1, 1), new(2, 2), new(2, 0)], 2), 6),
+        ["concave outline"] = (m => m.Extrude(Red, Aside, [new(0, 0), new(0, 2), new(1, 1), new(2, 2), new(2, 0)], 2), 6),
         ["mirrored group"] = (m => m.Group(Aside, inner => inner.Ball(Red, default, 1)).Scale(2).Mirror(), 16 * Ball),
     };
 

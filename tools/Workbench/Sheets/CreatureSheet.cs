@@ -43,9 +43,11 @@ public sealed class CreatureSheet : Sheet
         for (int a = 1; a <= SpeciesCount; a++)
         {
             for (int b = a + 1; b <= SpeciesCount; b++)
-                sheet.Add($"{Path.GetFileName(Animals[a - 1])} + {Path.GetFileName(Animals[b - 1])}", () => Hybrid(a, b), Portrait);
+                sheet.Add($"{NameOf(a)} + {NameOf(b)}", () => Hybrid(a, b), Portrait);
         }
     }
+
+    private static string NameOf(int species) => Path.GetFileName(Animals[species - 1]);
 
     private static void Hybrid(int a, int b)
     {
@@ -58,7 +60,7 @@ public sealed class CreatureSheet : Sheet
 
     private static void Animations(Studio studio)
     {
-        var framing = new Framing { Yaw = -62, Bounds = new Bounds(new(-1.5f, 0, -2.5f), new(1.5f, 6, 6)), Zoom = 1.08f, Steps = 8 };
+        var framing = new Framing { Yaw = -62, Bounds = new(new(-1.5f, 0, -2.5f), new(1.5f, 6, 6)), Zoom = 1.08f, Steps = 8 };
         using ContactSheet sheet = studio.NewSheet("creatures-animations", Frames, 200, 190);
         foreach (string path in (string[])[Animals[0], Animals[3], Animals[6]])
         {

@@ -18,19 +18,25 @@ internal sealed class Bat(Coat coat) : Species
         new(1.38f, -0.04f), new(1.06f, -0.13f), new(0.85f, -0.45f), new(0.62f, -0.26f), new(0.3f, -0.28f), new(-0.05f, -0.5f),
     ];
 
-    private static readonly Vector2[] Ear =
-        Curves.Smooth([new(0, -0.55f), new(0.45f, -0.15f), new(0.34f, 0.4f), new(0, 0.92f), new(-0.3f, 0.4f), new(-0.42f, -0.15f)], 3, true);
+    private static readonly Vector2[] Ear = Curves.Smooth(
+        [new(0, -0.55f), new(0.45f, -0.15f), new(0.34f, 0.4f), new(0, 0.92f), new(-0.3f, 0.4f), new(-0.42f, -0.15f)],
+        steps: 3,
+        closed: true);
 
     public override Torso Torso => new(Body, new(0, 0.62f, 0.14f), null, new(0.38f, -0.58f, 0), Trunk(Body, coat, m =>
-        m.Tube(coat.Main, new(Body.At(72, 18, -0.08f), 0.2f), new(Body.At(58, -2, 0.16f), 0.16f), new(Body.At(34, -8, 0.12f), 0.15f))
-            .Trim(0.1f).Mirror()));
+    {
+        Vector4[] arm =
+            [new(Body.At(72, 18, -0.08f), 0.2f), new(Body.At(58, -2, 0.16f), 0.16f), new(Body.At(34, -8, 0.12f), 0.15f)];
+        m.Tube(coat.Main, arm).Trim(0.1f).Mirror();
+    }));
 
     public override Head Head => new(Skull, new(Skull.At(26, 8, -0.08f), 22, 0.34f, coat.Main, coat.Iris), m =>
     {
         m.Ellipsoid(coat.Fur, Skull);
         m.Ellipsoid(Coat.Pink, Skull.At(0, -9), new(0.17f, 0.12f, 0.12f));
         Smile(m, coat.Dark, Skull, -26, 22, depth: 7);
-        m.Limb(Coat.White, Skull.At(12, -27, 0.02f), 0.075f, Skull.At(12, -27, 0.04f) - new Vector3(0, 0.22f, 0), 0.025f).Mirror();
+        Vector3 gum = Skull.At(12, -27, 0.02f);
+        m.Limb(Coat.White, gum, 0.075f, gum + new Vector3(0, -0.22f, 0.02f), 0.025f).Mirror();
         Cheeks(m, coat.Blush, Skull, new(47, -16));
         m.Group(new(0.78f, 1.68f, 0.12f), ear =>
         {

@@ -20,7 +20,9 @@ internal sealed class Flamingo(Coat coat) : Species
 
     public override Head Head => new(Skull, new(Skull.At(33, 14, -0.06f), 29, 0.3f, coat.Main, coat.Iris), m =>
     {
-        m.Tube(coat.Main, new(0, -0.22f, -0.1f, 0.44f), new(0, 0.42f, 0.3f, 0.29f), new(0, 1, 0.06f, 0.26f), new(0, 1.5f, 0.1f, 0.3f));
+        m.Tube(
+            coat.Main,
+            new(0, -0.22f, -0.1f, 0.44f), new(0, 0.42f, 0.3f, 0.29f), new(0, 1, 0.06f, 0.26f), new(0, 1.5f, 0.1f, 0.3f));
         m.Ellipsoid(coat.Fur, Skull);
         m.StripedTube(
             [0xFFF1D6, 0xFFF1D6, coat.Dark],
@@ -28,8 +30,10 @@ internal sealed class Flamingo(Coat coat) : Species
         Cheeks(m, coat.Mark, Skull, new(56, -16));
         m.Line(Coat.Ink, Skull, 0.03f, new(48, 26), new(55, 28), new(61, 34)).Mirror();
         for (int i = 0; i < 3; i++)
-            Feather(m, Paint.Gradient(coat.Main, coat.Mark), Skull.At(180, 88 - 17 * i, -0.1f), new(0, 1, -0.1f - 0.6f * i), 0.7f, 0.15f)
+        {
+            Feather(m, Tipped, Skull.At(180, 88 - 17 * i, -0.1f), new(0, 1, -0.1f - 0.6f * i), 0.7f, 0.15f)
                 .Trim(i == 0 ? 0.3f : 0.1f);
+        }
     });
 
     public override Pair RearLegs => new(1.8f, m =>
@@ -54,10 +58,11 @@ internal sealed class Flamingo(Coat coat) : Species
 
     public override Model Tail => Anatomy.Part(m =>
     {
-        Paint tipped = Paint.Gradient(coat.Main, coat.Mark);
-        Feather(m, tipped, new(0, -0.15f, 0.2f), new(0, 0.9f, -1), 1.35f, 0.3f);
-        Feather(m, tipped, new(0, -0.15f, 0.2f), new(0.5f, 0.6f, -1), 1.15f, 0.26f).Mirror();
+        Feather(m, Tipped, new(0, -0.15f, 0.2f), new(0, 0.9f, -1), 1.35f, 0.3f);
+        Feather(m, Tipped, new(0, -0.15f, 0.2f), new(0.5f, 0.6f, -1), 1.15f, 0.26f).Mirror();
     });
+
+    private Paint Tipped => Paint.Gradient(coat.Main, coat.Mark);
 
     private static Piece Feather(Sketch m, Paint paint, Vector3 root, Vector3 toward, float length, float width) =>
         m.Ellipsoid(paint, root + toward.Unit() * length / 2, new(width, length / 2, width * 0.6f)).Aim(toward);

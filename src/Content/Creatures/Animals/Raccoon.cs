@@ -14,7 +14,7 @@ internal sealed class Raccoon(Coat coat) : Species
     public override Torso Torso =>
         new(Body, new(0, 0.56f, 0.74f), new(0.56f, -0.48f, 0.6f), new(0.56f, -0.48f, -0.58f), Trunk(Body, coat));
 
-    public override Head Head => new(Skull, new(Skull.At(26, 8, -0.02f), 22, 0.3f, coat.Mark, coat.Iris), m =>
+    public override Head Head => new(Skull, new(Skull.At(26, 8, 0.02f), 22, 0.3f, coat.Mark, coat.Iris), m =>
     {
         m.Ellipsoid(coat.Fur, Skull);
         m.Spot(coat.Light, Skull, new(31, 10), new(31, 28), roll: -20).Trim(0.1f).Mirror();
@@ -29,7 +29,8 @@ internal sealed class Raccoon(Coat coat) : Species
 
     public override Pair RearLegs => new(0.78f, m =>
     {
-        m.Limb(Paint.Gradient(coat.Mark, Color.Lerp(coat.Mark, coat.Main, 0.5f)), new(0, 0.1f, 0), 0.37f, new(0, -0.47f, 0), 0.26f);
+        Paint sock = Paint.Gradient(coat.Mark, Color.Lerp(coat.Mark, coat.Main, 0.5f));
+        m.Limb(sock, new(0, 0.1f, 0), 0.37f, new(0, -0.47f, 0), 0.26f);
         m.Ellipsoid(coat.Mark, new(0, -0.59f, 0.12f), new(0.31f, 0.19f, 0.39f));
     });
 

@@ -67,7 +67,8 @@ internal static partial class Bestiary
             {
                 skull.Sprout(0, 66, at => m.Flower(at, 0xFF5C9A).Scale(1.15f));
                 skull.Sprout(84, 24, at => m.Flower(at, 0xFFA53C).Scale(0.85f)).Trim(0.12f).Mirror();
-                m.Tube(0x8A5630, new(0.3f, 1.55f, 0, 0.12f), new(0.42f, 2.1f, -0.05f, 0.09f), new(0.66f, 2.5f, 0, 0.07f)).Mirror();
+                m.Tube(0x8A5630, new(0.3f, 1.55f, 0, 0.12f), new(0.42f, 2.1f, -0.05f, 0.09f), new(0.66f, 2.5f, 0, 0.07f))
+                    .Mirror();
                 m.Ellipsoid(coat.Mark, new(0.95f, 2.62f, 0), new(0.38f, 0.2f, 0.08f)).Turn(roll: 20).Mirror();
                 m.Ellipsoid(coat.Main, new(0.3f, 2.48f, 0), new(0.15f, 0.3f, 0.07f)).Turn(roll: 20).Mirror();
             }),

@@ -10,10 +10,13 @@ internal static class Growths
         horn.Tube(Paint.Gradient(root, tip), new(0, 0, 0, 0.27f), new(0.45f, 0.3f, 0, 0.21f), new(0.48f, 0.95f, 0.1f, 0.04f)));
 
     public static Piece StripedHorn(this Sketch m, Vector3 at, Color first, Color second) => m.StripedTube(
-        [first, second], [.. Enumerable.Range(0, 7).Select(i => new Vector4(at + new Vector3(0, 0.19f * i, 0), 0.26f - 0.036f * i))]);
+        [first, second],
+        [.. Enumerable.Range(0, 7).Select(i => new Vector4(at + new Vector3(0, 0.19f * i, 0), 0.26f - 0.036f * i))]);
 
     public static Piece Flame(this Sketch m, Vector3 at, Color root, Color tip) => m.Group(at, flame =>
-        flame.Tube(Paint.Gradient(root, tip), new(0, 0.12f, 0, 0.24f), new(0, 0.55f, 0.02f, 0.19f), new(0, 1.02f, -0.18f, 0.03f)));
+        flame.Tube(
+            Paint.Gradient(root, tip),
+            new(0, 0.12f, 0, 0.24f), new(0, 0.55f, 0.02f, 0.19f), new(0, 1.02f, -0.18f, 0.03f)));
 
     public static Piece Coral(this Sketch m, Vector3 at, Color root, Color tip) => m.Group(at, coral =>
     {
@@ -26,7 +29,8 @@ internal static class Growths
     public static Piece Crystals(this Sketch m, Vector3 at, Color root, Color tip) => m.Group(at, cluster =>
     {
         cluster.Crystal(Paint.Gradient(root, tip), new(0, -0.15f, 0), 0.28f, 1.25f, sides: 5);
-        cluster.Crystal(Paint.Gradient(root, tip), new(0.14f, -0.15f, 0), 0.2f, 0.85f, sides: 4).Turn(roll: -34).Trim(0.12f).Mirror();
+        cluster.Crystal(Paint.Gradient(root, tip), new(0.14f, -0.15f, 0), 0.2f, 0.85f, sides: 4)
+            .Turn(roll: -34).Trim(0.12f).Mirror();
     });
 
     /// <summary>A flower that faces up.</summary>
@@ -57,7 +61,7 @@ internal static class Growths
         }
     }
 
-    /// <summary>A row along the spine, from one elevation behind to another. <paramref name="grow"/> makes one at a place.</summary>
+    /// <summary>A row along the spine, between two elevations. <paramref name="grow"/> makes one at a place.</summary>
     public static void Ridge(this Oval back, int count, float from, float to, Func<Vector3, Piece> grow)
     {
         for (int i = 0; i < count; i++)

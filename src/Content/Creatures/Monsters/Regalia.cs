@@ -23,15 +23,17 @@ internal static class Regalia
     {
         hat.Ellipsoid(felt, default, new(1.05f, 0.11f, 1.05f));
         hat.Cone(Gilt, default, 0.66f, 0.3f, 0.57f);
-        hat.Tube(felt, new(0, 0.35f, 0, 0.54f), new(0, 1, -0.05f, 0.3f), new(0.2f, 1.45f, -0.15f, 0.15f), new(0.58f, 1.45f, -0.2f, 0.06f));
+        hat.Tube(
+            felt,
+            new(0, 0.35f, 0, 0.54f), new(0, 1, -0.05f, 0.3f), new(0.2f, 1.45f, -0.15f, 0.15f), new(0.58f, 1.45f, -0.2f, 0.06f));
         hat.Star(Gold, new(0.72f, 1.3f, -0.2f), 0.26f);
     });
 
     public static Piece PirateHat(this Sketch m, Vector3 at, Color felt) => m.Group(at, hat =>
     {
         Vector2[] brim = Curves.Smooth(
-            [new(-1.35f, 0.3f), new(-0.9f, -0.05f), new(0, 0), new(0.9f, -0.05f), new(1.35f, 0.3f), new(0.75f, 0.55f), new(0, 1.05f),
-             new(-0.75f, 0.55f)], 3, closed: true);
+            [new(-1.35f, 0.3f), new(-0.9f, -0.05f), new(0, 0), new(0.9f, -0.05f), new(1.35f, 0.3f), new(0.75f, 0.55f),
+             new(0, 1.05f), new(-0.75f, 0.55f)], 3, closed: true);
         hat.Dome(felt, new(0, -0.1f, -0.1f), new(0.8f, 0.8f, 0.72f));
         hat.Extrude(Gilt, new(0, -0.03f, 0.52f), brim, 0.14f, 0.05f).Scale(1.08f, 1.14f, 1);
         hat.Extrude(felt, new(0, 0, 0.52f), brim, 0.26f, 0.1f);
@@ -49,9 +51,12 @@ internal static class Regalia
         m.Spot(cloth, over, new(180, 72), new(63, 44), layer: 2);
     }
 
-    public static Piece Tutu(this Sketch m, Oval waist, float height, float reach, Color frill) => m.Group(new(0, height, 0), tutu =>
-        tutu.Ellipsoid(Paint.Along(Vector3.UnitZ, frill, Color.Lerp(frill, Coat.White, 0.55f)), new(0, 0, 1), new(0.3f, 0.07f, reach)).Turn(pitch: -8).Around(13))
-        .Scale(waist.Radii.X, 1, waist.Radii.Z);
+    public static Piece Tutu(this Sketch m, Oval waist, float height, float reach, Color frill) =>
+        m.Group(new(0, height, 0), tutu =>
+        {
+            Paint tulle = Paint.Along(Vector3.UnitZ, frill, Color.Lerp(frill, Coat.White, 0.55f));
+            tutu.Ellipsoid(tulle, Vector3.UnitZ, new(0.3f, 0.07f, reach)).Turn(pitch: -8).Around(13);
+        }).Scale(waist.Radii.X, 1, waist.Radii.Z);
 
     public static Piece Halo(this Sketch m, Vector3 at) => m.Torus(0xFFE066, at, 0.58f, 0.09f).Turn(pitch: -18).With(Finish.Glow);
 
@@ -61,7 +66,8 @@ internal static class Regalia
     public static Piece Bolt(this Sketch m, Vector3 at) => m.Extrude(
         Gilt,
         at,
-        [new(-0.12f, 0), new(0.16f, 0), new(0.5f, 0.72f), new(0.2f, 0.66f), new(0.42f, 1.4f), new(-0.26f, 0.4f), new(0.04f, 0.45f)],
+        [new(-0.12f, 0), new(0.16f, 0), new(0.5f, 0.72f), new(0.2f, 0.66f), new(0.42f, 1.4f),
+         new(-0.26f, 0.4f), new(0.04f, 0.45f)],
         0.2f,
         0.05f);
 
