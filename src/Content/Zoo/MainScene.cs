@@ -1,3 +1,4 @@
+using Mergerie.Content.Creatures;
 using Mergerie.Core;
 using Mergerie.Zoo;
 
@@ -6,8 +7,10 @@ namespace Mergerie.Content.Zoo;
 /// <summary>The scene of the zoo.</summary>
 public static class MainScene
 {
-    public static void AddTo(Catalog catalog) =>
-        catalog.Add(new Scene(nameof(ScenesName.MainScene), Build) { Preparation = [.. ZooContent.Preparation] });
+    public static void AddTo(Catalog catalog) => catalog.Add(new Scene(nameof(ScenesName.MainScene), Build)
+    {
+        Preparation = [.. ZooContent.Preparation, .. CreatureContent.Preparation],
+    });
 
     private static void Build()
     {
