@@ -20,7 +20,7 @@ public static class Art
     public static TextStyle SignStyle(float size) =>
         new() { Font = BoldFont, Size = size, Outline = size / 8, Shadow = size / 16 };
 
-    internal static void AddTo(Catalog catalog)
+    public static void AddTo(Catalog catalog)
     {
         catalog.Add($"font/{RegularFont}", () => Font.FromFiles(FileOf("Fredoka-SemiBold"), FileOf(ChineseFace)));
         catalog.Add($"font/{BoldFont}", () => Font.FromFiles(FileOf("LilitaOne-Regular"), FileOf(ChineseFace)));

@@ -48,8 +48,10 @@ public sealed class CoreTour : Tour
     {
         const string Scene = nameof(ScenesName.MainScene);
         Visit("core-loading", host => PageLoadSceneHelper.ShowLoadPageForLoadScene(Scene, host));
-        Visit("core-loading-fight", host => host.Open<PageGameLoadingNewFight>(UI_page_loadingNewFight.CreateInstance()).startLoadScene(Scene, null));
-        Visit("core-loading-float", host => host.Open<PageGameLoadingV2>(UI_page_loadingFloat.CreateInstance()).startLoadScene(Scene, null));
+        Visit("core-loading-fight", host =>
+            host.Open<PageGameLoadingNewFight>(UI_page_loadingNewFight.CreateInstance()).startLoadScene(Scene, null));
+        Visit("core-loading-float", host =>
+            host.Open<PageGameLoadingV2>(UI_page_loadingFloat.CreateInstance()).startLoadScene(Scene, null));
 
         void Visit(string name, Action<UiComponent> open)
         {

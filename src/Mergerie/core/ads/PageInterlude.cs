@@ -9,6 +9,7 @@ public sealed class PageInterlude : QuarnScript<UI_page_interlude>
 
     private IAdShowListener? listener;
     private float timeScaleBefore;
+    private int secondsShown;
 
     public void Play(IAdShowListener showListener)
     {
@@ -20,8 +21,8 @@ public sealed class PageInterlude : QuarnScript<UI_page_interlude>
     protected override void Init()
     {
         _ui.SortOrder = UiOrder.Ad;
-        Owner.Add(new Parade(_ui.m_farLane, direction: -1, scale: 27, ConfigManager.monsterList.ConvertAll(monster => monster.idx), Extras.Monster));
-        Owner.Add(new Parade(_ui.m_nearLane, direction: 1, scale: 42, [.. Enumerable.Range(1, ConfigManager.FUNC_animal)], Extras.Animal));
+        new Parade(_ui.m_farLane, direction: -1, scale: 27).Start(ConfigManager.monsterConfig.Keys, Extras.Monster);
+        new Parade(_ui.m_nearLane, direction: 1, scale: 42).Start(Enumerable.Range(1, ConfigManager.FUNC_animal), Extras.Animal);
         ShowElapsed(0);
     }
 
@@ -41,8 +42,10 @@ public sealed class PageInterlude : QuarnScript<UI_page_interlude>
 
     private void ShowElapsed(float elapsed)
     {
-        _ui.m_countdown.Text = $"{Math.Max(1, MathF.Ceiling(Seconds - elapsed))}";
         _ui.m_bar.Value = elapsed / Seconds;
+        int left = Math.Max(1, Seconds - (int)elapsed);
+        if (left != secondsShown)
+            (secondsShown, _ui.m_countdown.Text) = (left, $"{left}");
     }
 
     private void Complete()

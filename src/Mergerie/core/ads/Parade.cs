@@ -6,24 +6,28 @@ namespace Mergerie.Core;
 /// <param name="lane">They walk along its bottom edge.</param>
 /// <param name="direction">1 to the right, −1 to the left.</param>
 /// <param name="scale">Their size, which also sets their pace and distance.</param>
-/// <param name="cast">Who may take part.</param>
-/// <param name="make">Builds one of the cast.</param>
-public sealed class Parade(UiComponent lane, int direction, float scale, List<int> cast, Func<int, SceneObject> make) : Component
+internal sealed class Parade(UiComponent lane, int direction, float scale)
 {
+    // In the creatures' own units, and those per second.
     private const float Spacing = 5.2f;
     private const float Pace = 3.4f;
 
     /// <summary>Degrees from facing the player: far enough to be going somewhere, with the face still in view.</summary>
     private const float Turn = 52;
 
-    protected override void OnCreate()
+    /// <param name="cast">Who may take part.</param>
+    /// <param name="make">Builds one of the cast.</param>
+    public void Start(IEnumerable<int> cast, Func<int, SceneObject> make)
     {
         float gap = Spacing * scale;
         float distance = Pace * scale * PageInterlude.Seconds;
         int count = (int)((lane.Width + distance) / gap) + 1;
         List<int> order = QuarUtils.shuffleList(cast);
         for (int place = 0; place < count; place++)
-            March(make(order[place % order.Count]), lane.Width / 2 + direction * (lane.Width / 2 - (place + 0.4f) * gap), distance);
+        {
+            float toExit = (place + 0.4f) * gap;
+            March(make(order[place % order.Count]), direction > 0 ? lane.Width - toExit : toExit, distance);
+        }
     }
 
     private void March(SceneObject creature, float startX, float distance)

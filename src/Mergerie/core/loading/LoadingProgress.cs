@@ -1,15 +1,5 @@
 namespace Mergerie.Core;
 
-/// <summary>The pace of a loading page.</summary>
-/// <param name="SlowAfter">A load that takes longer than this many seconds is a slow one.</param>
-/// <param name="SlowFinish">Seconds that the rest of the bar takes after a slow load. After a fast one it takes <paramref name="SlowAfter"/>.</param>
-public readonly record struct LoadingPace(float SlowAfter, float SlowFinish)
-{
-    public float FadeFrom { get; init; } = 1;
-
-    public float FadeSeconds { get; init; } = 0.3f;
-}
-
 /// <summary>
 /// The work of every loading page: it loads a scene in the background and holds it back until the bar is full. It runs on
 /// real time, because a fight may be left while it is paused.
@@ -54,13 +44,13 @@ public sealed class LoadingProgress(UiObject backdrop, LoadingPace pace, Action<
     {
         SceneLoad mOperate = Scenes.LoadInBackground(sceneName);
         mOperate.HoldsActivation = true;
-        for (float progress; (progress = mOperate.Progress) < SceneLoad.Prepared;)
+        for (float progress = mOperate.Progress; progress < SceneLoad.Prepared; progress = mOperate.Progress)
         {
             prgValue = progress;
             yield return Wait.Frame;
         }
 
-        float seconds = mLoadTime > pace.SlowAfter ? pace.SlowFinish : pace.SlowAfter;
+        float seconds = mLoadTime > pace.LongFinish ? pace.ShortFinish : pace.LongFinish;
         Tween.Value(prgValue, 1, seconds, value => prgValue = value).For(this).Unscaled().Then(() =>
         {
             mOperate.HoldsActivation = false;
