@@ -70,7 +70,9 @@ public sealed class LoopbackServer : IDisposable
             head += line + "\n";
 
         char[] body = new char[int.Parse("0" + Regex.Match(head, @"Content-Length: (\d+)").Groups[1].Value)];
-        await reader.ReadBlockAsync(body);
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
+
         return $"{head}\n{new string(body)}";
     }
 

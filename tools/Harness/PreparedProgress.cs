@@ -31,7 +31,7 @@ public static class PreparedProgress
     /// <summary>A hybrid of two animals, in the warehouse or in a fence, which is built if need be.</summary>
     public static CZooV2MonsterDetail GiveHybrid(this PlayerDataModel player, int animal1, int animal2, int venue = 0, int fence = 0)
     {
-        RandomAnimalData parts = DataManager.Instance.RandomNowPlayerAnimalData(animal1, animal2).Data;
+        RandomAnimalData parts = DataManager.Instance.RandomNowPlayerAnimalData(animal1 % 10, animal2 % 10).Data;
         return player.Place(player.AddMonsterForZooV2(PlayerDataModel.Warehouse, animal1, animal2, 0, parts), venue, fence);
     }
 

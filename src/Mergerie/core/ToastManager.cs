@@ -29,13 +29,13 @@ public sealed class ToastManager : Singleton<ToastManager>
         toast.Touchable = false;
 
         float stay = Math.Max(ShortestStay, StayPerCharacter * (isLong ? 2 : 1) * txt.Length);
-        toast.TweenAlpha(1, UnfoldSeconds).Eased(Ease.SineIn);
-        toast.TweenScale(1, UnfoldSeconds).Eased(Ease.SineOut).Then(() => Leave(toast, stay, leaveSeconds));
+        toast.TweenAlpha(1, UnfoldSeconds).Eased(Ease.SineIn).Unscaled();
+        toast.TweenScale(1, UnfoldSeconds).Eased(Ease.SineOut).Unscaled().Then(() => Leave(toast, stay, leaveSeconds));
     }
 
     private static void Leave(UiObject toast, float delay, float seconds)
     {
-        toast.TweenAlpha(0, seconds).Eased(Ease.SineIn).Delayed(delay);
-        toast.TweenY(toast.Y - Rise, seconds).Eased(Ease.SineIn).Delayed(delay).Then(toast.Dispose);
+        toast.TweenAlpha(0, seconds).Eased(Ease.SineIn).Unscaled().Delayed(delay);
+        toast.TweenY(toast.Y - Rise, seconds).Eased(Ease.SineIn).Unscaled().Delayed(delay).Then(toast.Dispose);
     }
 }

@@ -17,6 +17,6 @@ public sealed class UI_page_loadingFloat : UiComponent
     {
         base.OnBuilt();
         m_startBg = (UiGraph)Children[0];
-        m_centerView = (UI_pnl_loading_move)Children[1];
+        m_centerView = (UI_pnl_loading_move)Children[2];
     }
 }

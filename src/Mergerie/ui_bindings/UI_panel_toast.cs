@@ -15,6 +15,6 @@ public sealed class UI_panel_toast : UiComponent
     protected override void OnBuilt()
     {
         base.OnBuilt();
-        m_tip = (UiText)Children[2];
+        m_tip = (UiText)Children[1];
     }
 }
