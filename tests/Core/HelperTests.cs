@@ -18,7 +18,8 @@ public sealed class HelperTests
     [InlineData("cat", "dog", "Cado")]
     [InlineData("螃蟹", "鹿", "螃鹿")]
     [InlineData("", "", "")]
-    public void NamesAreBlended(string first, string second, string blend) => Assert.Equal(blend, QuarUtils.NameFormat(first, second));
+    public void NamesAreBlended(string first, string second, string blend) =>
+        Assert.Equal(blend, QuarUtils.NameFormat(first, second));
 
     [Fact]
     public void APointBehindTheCameraIsNotMirrored()

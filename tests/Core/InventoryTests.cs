@@ -74,7 +74,8 @@ public sealed class InventoryTests : PlayerTest
     [Fact]
     public void CoinsBeyond32BitsAreKeptAndDoNotWrapTheMission()
     {
-        MissionMnger.Instance.CurMissionIdx = ConfigManager.missionDic.Values.First(m => m.type == (int)MISSION_TYPE.GET_COIN).idx;
+        CMissionConfig earning = ConfigManager.missionDic.Values.First(mission => mission.type == (int)MISSION_TYPE.GET_COIN);
+        MissionMnger.Instance.CurMissionIdx = earning.idx;
         Player.Money -= 100;
         Player.Money += 1;
         Assert.Equal(1, Player.MissionProgress);

@@ -25,7 +25,8 @@ public sealed class StartUpTests
 
         game.WaitForZoo();
         PlayerDataModel player = game.Player;
-        Assert.Equal((id, 2, 500L, 3, group), (player.PlayerID, player.AniNum, player.Money, player.WarehouseNum, player.mAbTestType));
+        Assert.Equal((id, group), (player.PlayerID, player.mAbTestType));
+        Assert.Equal((2, 500L, 3), (player.AniNum, player.Money, player.WarehouseNum));
         Assert.InRange(group, 1, 2);
         Assert.Equal(group, (int)Assert.Single(game.Tracked("abType")));
         Assert.Single(game.Tracked("app_install"));

@@ -21,7 +21,7 @@ public sealed partial class GameDriver
         return game.Starting(() => game.Step());
     }
 
-    /// <summary>Starts the game as a player who is past the consent page and the tutorial, and plays until the zoo is up.</summary>
+    /// <summary>Starts the game as a player past the consent page and the tutorial, and plays until the zoo is up.</summary>
     /// <param name="prepare">Sets the player's progress before the zoo loads; see <see cref="PreparedProgress"/>.</param>
     /// <param name="options">Seed, settings and raw values for the save.</param>
     public static GameDriver StartZoo(Action<PlayerDataModel>? prepare = null, DriverOptions? options = null)
@@ -35,7 +35,8 @@ public sealed partial class GameDriver
         });
     }
 
-    public void WaitForZoo() => WaitUntil(() => Scenes.Current == nameof(ScenesName.MainScene) && PageGameMainNew.ins is { IsReady: true });
+    public void WaitForZoo() =>
+        WaitUntil(() => Scenes.Current == nameof(ScenesName.MainScene) && PageGameMainNew.ins is { IsReady: true });
 
     /// <summary>Like <see cref="Restart"/>, and plays until the zoo is up again.</summary>
     public void RestartZoo(TimeSpan away = default, bool killed = false)

@@ -6,6 +6,8 @@ namespace Mergerie.Harness;
 /// <summary>Shortcuts to progress that takes a player hours, for use before the zoo has loaded.</summary>
 public static class PreparedProgress
 {
+    private const int Warehouse = PlayerDataModel.Warehouse;
+
     /// <summary>Builds every fence of the first venues and opens them, which puts the next one on sale.</summary>
     public static void CompleteVenues(this PlayerDataModel player, int count)
     {
@@ -25,14 +27,16 @@ public static class PreparedProgress
     public static CZooV2MonsterDetail GiveMonster(this PlayerDataModel player, int monsterIdx, int venue = 0, int fence = 0)
     {
         List<int> parents = ConfigManager.monsterConfig[monsterIdx].parent;
-        return player.Place(player.AddMonsterForZooV2(PlayerDataModel.Warehouse, parents[0], parents[1], monsterIdx, null), venue, fence);
+        CZooV2MonsterDetail monster = player.AddMonsterForZooV2(Warehouse, parents[0], parents[1], monsterIdx, null);
+        return player.Place(monster, venue, fence);
     }
 
     /// <summary>A hybrid of two animals, in the warehouse or in a fence, which is built if need be.</summary>
-    public static CZooV2MonsterDetail GiveHybrid(this PlayerDataModel player, int animal1, int animal2, int venue = 0, int fence = 0)
+    public static CZooV2MonsterDetail GiveHybrid(
+        this PlayerDataModel player, int animal1, int animal2, int venue = 0, int fence = 0)
     {
         RandomAnimalData parts = DataManager.Instance.RandomNowPlayerAnimalData(animal1 % 10, animal2 % 10).Data;
-        return player.Place(player.AddMonsterForZooV2(PlayerDataModel.Warehouse, animal1, animal2, 0, parts), venue, fence);
+        return player.Place(player.AddMonsterForZooV2(Warehouse, animal1, animal2, 0, parts), venue, fence);
     }
 
     /// <summary>Opens all six venues, with a creature of the right kind in every fence: two hybrids and two monsters each.</summary>
@@ -54,7 +58,7 @@ public static class PreparedProgress
 
     private static CZooV2MonsterDetail Place(this PlayerDataModel player, CZooV2MonsterDetail creature, int venue, int fence)
     {
-        if (venue != PlayerDataModel.Warehouse)
+        if (venue != Warehouse)
         {
             player.BuildFence(venue, fence);
             player.MoveCreature(creature, venue, fence);

@@ -12,7 +12,7 @@ public sealed class WebSession : IDisposable
     /// <summary>Replaces the system's own connections and trusted certificates; set it before the first request.</summary>
     public HttpMessageHandler? Handler { get; set; }
 
-    /// <summary>Starts <paramref name="request"/> and takes it over. Failures come back as answers, never as exceptions.</summary>
+    /// <summary>Starts <paramref name="request"/> and takes it over. A failure is an answer, not an exception.</summary>
     public WebCall Send(HttpRequestMessage request, TimeSpan? timeLimit = null)
     {
         HttpClient sender = client ??= new HttpClient(Handler ?? new SocketsHttpHandler())

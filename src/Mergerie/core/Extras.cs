@@ -8,7 +8,8 @@ internal static class Extras
     /// <summary>Seen a little from above, as in the zoo.</summary>
     private const float Tilt = -10;
 
-    public static SceneObject Animal(int species) => QuarUtils.gen3dAnimal(ConfigManager.animalConfig[species], disablePhysical: true);
+    public static SceneObject Animal(int species) =>
+        QuarUtils.gen3dAnimal(ConfigManager.animalConfig[species], disablePhysical: true);
 
     public static SceneObject Monster(int idx) => QuarUtils.gen3dMonster(ConfigManager.monsterConfig[idx], disablePhysical: true);
 

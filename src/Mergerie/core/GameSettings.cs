@@ -40,7 +40,7 @@ public sealed record GameSettings
 
     public string AdUnit { get; init; } = "";
 
-    /// <summary>Reads the settings in <paramref name="dataFolder"/>. An application code in the environment comes first.</summary>
+    /// <summary>Reads the settings in <paramref name="dataFolder"/>. An application code in the environment wins.</summary>
     /// <exception cref="FatalException">The file has a mistake, which the message names in one line.</exception>
     public static GameSettings Load(string dataFolder)
     {

@@ -24,6 +24,6 @@ public static class Layers
 
     /// <summary>The layer whose constant has this name, in any case.</summary>
     public static int Named(string name) =>
-        typeof(Layers).GetFields().FirstOrDefault(field => field.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.GetValue(null)
-            as int? ?? throw new ArgumentException($"There is no layer \"{name}\".");
+        (int?)Array.Find(typeof(Layers).GetFields(), f => f.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.GetValue(null)
+        ?? throw new ArgumentException($"There is no layer \"{name}\".");
 }

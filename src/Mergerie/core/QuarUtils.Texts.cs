@@ -36,5 +36,6 @@ public static partial class QuarUtils
     }
 
     /// <summary>Rounds halves up, as a player would: 1250 coins are 1.3K.</summary>
-    private static decimal OneDecimal(float value) => Math.Round(decimal.CreateSaturating(value), 1, MidpointRounding.AwayFromZero);
+    private static decimal OneDecimal(float value) =>
+        Math.Round(decimal.CreateSaturating(value), 1, MidpointRounding.AwayFromZero);
 }

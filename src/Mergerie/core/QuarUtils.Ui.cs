@@ -13,7 +13,7 @@ public static partial class QuarUtils
     public static Vector2 getScreenPosFrom3dTo2d(SceneObject source, Camera? cmr = null) =>
         getScreenPosFrom3dTo2d(source.Position, cmr);
 
-    /// <summary>Where a point of the world is on the page. One behind the camera lands far out on the side where it lies.</summary>
+    /// <summary>Where a point of the world is on the page. One behind the camera lands far out on its own side.</summary>
     public static Vector2 getScreenPosFrom3dTo2d(Vector3 source, Camera? cmr = null)
     {
         if ((cmr ?? Camera.Main) is not { } camera)
@@ -34,13 +34,13 @@ public static partial class QuarUtils
 
     public static bool isFatScreen() => (float)Screen.Height / Screen.Width < 1.775f;
 
-    /// <summary>Pops a page's body in, and fades its backdrop in behind it.</summary>
+    /// <summary>Pops a page's body in, and fades its backdrop in behind it, also while the game is paused.</summary>
     public static Tween DO_pagePopShow(UiObject ui, UiObject? bg = null)
     {
         ui.Scale = Vector2.Zero;
         bg?.Alpha = 0;
-        bg?.TweenAlpha(0.88f, 0.22f).Eased(Ease.SineOut);
-        return ui.TweenScale(1, 0.55f).Eased(Ease.BackOut);
+        bg?.TweenAlpha(0.88f, 0.22f).Eased(Ease.SineOut).Unscaled();
+        return ui.TweenScale(1, 0.55f).Eased(Ease.BackOut).Unscaled();
     }
 
     /// <summary>Pops a reminder up in the middle of <paramref name="_ui"/>. The caller removes it again.</summary>

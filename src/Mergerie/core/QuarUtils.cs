@@ -22,7 +22,7 @@ public static partial class QuarUtils
         return shuffled;
     }
 
-    /// <summary>Shuffles in place, by moving a random element to the end <paramref name="shuffleRatio"/> times per element.</summary>
+    /// <summary>Shuffles in place: moves a random element to the end <paramref name="shuffleRatio"/> times per element.</summary>
     public static void shuffleListV2<T>(List<T> list, int shuffleRatio)
     {
         for (int move = 0; move < shuffleRatio * list.Count; move++)
@@ -37,7 +37,8 @@ public static partial class QuarUtils
     }
 
     /// <summary><paramref name="offset"/> plus the number of bits that <paramref name="pointeNumber"/> takes.</summary>
-    public static int getMin2Power(int pointeNumber, int offset) => pointeNumber > 0 ? offset + int.Log2(pointeNumber) + 1 : offset;
+    public static int getMin2Power(int pointeNumber, int offset) =>
+        pointeNumber > 0 ? offset + int.Log2(pointeNumber) + 1 : offset;
 
     /// <summary>The base-2 logarithm, rounded down; 0 for anything below 2.</summary>
     public static int QuarLog(int value) => int.Log2(Math.Max(1, value));

@@ -9,7 +9,8 @@ public sealed class InterludeAds : IRewardedAds
 
     public bool IsReady => !showing.Exists();
 
-    public void Load(AdRequest request, IAdLoadListener listener) => Tween.After(Time.UnscaledDelta, listener.OnCached).Unscaled();
+    public void Load(AdRequest request, IAdLoadListener listener) =>
+        Tween.After(Time.UnscaledDelta, listener.OnCached).Unscaled();
 
     public void Show(AdOccasion occasion, IAdShowListener listener)
     {

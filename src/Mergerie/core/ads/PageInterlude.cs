@@ -2,7 +2,7 @@ using Game;
 
 namespace Mergerie.Core;
 
-/// <summary>Five seconds of parading animals, in place of a video. The game behind it stands still and takes no touches.</summary>
+/// <summary>Five seconds of parading animals, in place of a video. The game behind it stands still.</summary>
 public sealed class PageInterlude : QuarnScript<UI_page_interlude>
 {
     public const int Seconds = 5;

@@ -1,6 +1,6 @@
 namespace Mergerie.Core;
 
-/// <summary>The second ad network, which is switched off: it takes requests, shows nothing and runs none of their actions.</summary>
+/// <summary>The second ad network, which is switched off: it shows nothing and runs no action.</summary>
 public sealed class platformAdHelper : Lasting<platformAdHelper>
 {
     public static void showRewardVideo(Action? host, Action<string>? errorHost, string stat, bool fake = false)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Mergerie.Core;
 
-/// <summary>Reads national ID numbers: six digits of place, eight of birth date, three of serial number and a check digit.</summary>
+/// <summary>Reads national ID numbers: six digits of place, eight of birth date, three of serial and a check digit.</summary>
 public static class IdNumber
 {
     /// <summary>A made-up number that passes the local check.</summary>

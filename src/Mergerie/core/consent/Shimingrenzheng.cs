@@ -11,7 +11,7 @@ public static class Shimingrenzheng
     /// <summary>No service is set, so the check stays on this computer.</summary>
     public static bool IsLocal => GameSettings.Current.IdentityUrl is null;
 
-    /// <summary>Whether the ID number and the name belong together. The game stands still until the service has answered.</summary>
+    /// <summary>Whether the ID number and the name belong together. The game stands still while a service is asked.</summary>
     public static bool Check(string certcode, string name) => GameSettings.Current.IdentityUrl is { } endpoint
         ? AskService(endpoint, certcode, name)
         : !string.IsNullOrWhiteSpace(name) && IdNumber.IsWellFormed(certcode);

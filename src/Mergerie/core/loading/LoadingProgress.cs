@@ -29,7 +29,8 @@ public sealed class LoadingProgress(UiObject backdrop, LoadingPace pace, Action<
     {
         prgValue = 0;
         backdrop.Alpha = pace.FadeFrom;
-        backdrop.TweenAlpha(1, pace.FadeSeconds).Eased(Ease.SineOut).Unscaled().Then(() => StartRoutine(Load(sceneName, callback)));
+        backdrop.TweenAlpha(1, pace.FadeSeconds).Eased(Ease.SineOut).Unscaled()
+            .Then(() => StartRoutine(Load(sceneName, callback)));
     }
 
     /// <summary>Shows the progress that an event carries.</summary>

@@ -48,7 +48,7 @@ public sealed partial class PlayerDataModel
         }
     }
 
-    /// <summary>Gives the player a new monster, or with <paramref name="monsterIdx"/> 0 the hybrid <paramref name="rdm"/>.</summary>
+    /// <summary>Adds a new monster, or with <paramref name="monsterIdx"/> 0 the hybrid <paramref name="rdm"/>.</summary>
     public CZooV2MonsterDetail AddMonsterForZooV2(int roomIdx, int p1, int p2, int monsterIdx, RandomAnimalData? rdm)
     {
         List<int> list = GetZooV2MonsterList(roomIdx);

@@ -5,7 +5,7 @@ using Mergerie.Engine.Storage;
 
 namespace Mergerie.Core;
 
-/// <summary>Notes what the player does in a file of the data folder, one JSON object a line. Nothing leaves the computer.</summary>
+/// <summary>Notes what the player does in a file of the data folder, one JSON object a line. None of it is sent.</summary>
 public static class Analytics
 {
     public const string FileName = "analytics.jsonl";

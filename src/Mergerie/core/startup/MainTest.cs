@@ -1,6 +1,6 @@
 namespace Mergerie.Core;
 
-/// <summary>Stands in for <see cref="Main"/> in a scene tried out on its own: no analytics, A/B group or remote document.</summary>
+/// <summary>Stands in for <see cref="Main"/> in a scene on trial: no analytics, A/B group or remote document.</summary>
 public sealed class MainTest : Lasting<MainTest>
 {
     protected override void OnSettle() => GameSetup.Run();
