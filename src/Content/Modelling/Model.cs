@@ -7,13 +7,10 @@ namespace Mergerie.Content.Modelling;
 public sealed class Model
 {
     private const float StepBetweenDetails = 2.2f;
-
-    /// <summary>A mesh serves a little beyond the size it was made for, since the next has three times its triangles.</summary>
-    private const float CoarserBelowShare = 1.25f / StepBetweenDetails;
-
     private const float LargestOnScreen = 900;
     private const float SmallestOnScreen = 10;
     private const float LeastPixelsPerUnit = 14;
+    private const float FarAwayPixelsPerUnit = 30;
     private const int MostDetails = 5;
 
     private readonly Lazy<Sketch> sketch;
@@ -46,6 +43,10 @@ public sealed class Model
     /// <summary>Makes the meshes now, so that the first frame that shows them does not have to.</summary>
     public void Prepare() => _ = meshes.Value;
 
+    // Far away, where crowds are, a mesh serves a little beyond its size: the next one has three times its triangles.
+    private static float CoarserBelow(float pixelsPerUnit) =>
+        pixelsPerUnit / StepBetweenDetails * (pixelsPerUnit < FarAwayPixelsPerUnit ? 1.3f : 1);
+
     private Mesh Bake(Material material, float? closest)
     {
         Vector3 size = Tessellate(material, LeastPixelsPerUnit, keepsEverything: true).Measure().Size;
@@ -57,7 +58,7 @@ public sealed class Model
         {
             float pixelsPerUnit = finest / MathF.Pow(StepBetweenDetails, level);
             if (level == 0 || span * pixelsPerUnit >= SmallestOnScreen)
-                mesh = Tessellate(material, pixelsPerUnit).ToMesh(coarser: mesh, below: pixelsPerUnit * CoarserBelowShare);
+                mesh = Tessellate(material, pixelsPerUnit).ToMesh(coarser: mesh, below: CoarserBelow(pixelsPerUnit));
         }
 
         return mesh!;

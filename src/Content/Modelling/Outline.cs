@@ -82,7 +82,8 @@ public static class Outline
             (int before, int at, int after) = Corner(i);
             (Vector2 a, Vector2 b, Vector2 c) = (outline[before], outline[at], outline[after]);
             return Turn(a, b, c) > 0 && !left.Select(other => outline[other]).Any(point =>
-                point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0);
+                point != a && point != b && point != c
+                && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0);
         }
     }
 

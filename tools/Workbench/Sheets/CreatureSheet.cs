@@ -11,7 +11,7 @@ public sealed class CreatureSheet : Sheet
     private const int SpeciesCount = 7;
     private const int Frames = 8;
 
-    private static readonly Framing Portrait = new();
+    private static readonly Framing Portrait = new() { Zoom = 0.95f };
     private static readonly Framing FromBehind = new() { Yaw = 140, Pitch = 45 };
 
     private static readonly string[] Animals = Templates(UIDefine.AnimalPath);
