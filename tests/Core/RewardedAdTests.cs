@@ -15,6 +15,8 @@ public sealed class RewardedAdTests : IDisposable
 
     private bool MusicPlays => game.Runtime.World.All<AudioSource>().Any(source => source.Loop && source.IsPlaying);
 
+    private bool WorldIsDrawn => game.Runtime.Draw().Passes.ToArray().Any(pass => pass.Kind == PassKind.World);
+
     private string? Toast => game.FindShown<UI_panel_toast>()?.m_tip.Text;
 
     public void Dispose() => game.Dispose();
@@ -27,11 +29,13 @@ public sealed class RewardedAdTests : IDisposable
         game.Press(Screen.Size / 2);
         Assert.False(Input.Pressed || Input.Held || MusicPlays);
         game.Release();
+        Assert.False(WorldIsDrawn);
         game.Wait(4.8f);
         Assert.Equal((0, gameTime), (rewards, Time.Now));
 
         game.WatchAd();
         Assert.Equal((1, 1f, true, false), (rewards, Time.Scale, MusicPlays, Input.IsForUiOnly));
+        Assert.True(WorldIsDrawn);
         Request();
         game.WatchAd();
         Assert.Equal(["start", "suc", "start", "suc"], Steps);

@@ -20,6 +20,9 @@ public sealed class Display
     /// <summary>The running cameras, in drawing order.</summary>
     internal List<Camera> Cameras { get; } = [];
 
+    /// <summary>How many of <see cref="WorldCover"/> are running.</summary>
+    internal int Covers { get; set; }
+
     public void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 
     internal void Add(Visual visual)
@@ -45,6 +48,9 @@ public sealed class Display
     {
         FramesDrawn++;
         list.Reset(Width, Height, WorldResolution);
+        if (Covers > 0)
+            return list;
+
         foreach (Camera camera in Cameras)
         {
             Pass pass = list.AddPass(PassKind.World, camera.View, camera.Projection);

@@ -21,6 +21,7 @@ public sealed class PageInterlude : QuarnScript<UI_page_interlude>
     protected override void Init()
     {
         _ui.SortOrder = UiOrder.Ad;
+        Owner.Add<WorldCover>();
         new Parade(_ui.m_farLane, direction: -1, scale: 27).Start(ConfigManager.monsterConfig.Keys, Extras.Monster);
         new Parade(_ui.m_nearLane, direction: 1, scale: 42).Start(Enumerable.Range(1, ConfigManager.FUNC_animal), Extras.Animal);
         ShowElapsed(0);

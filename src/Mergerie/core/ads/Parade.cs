@@ -9,7 +9,7 @@ namespace Mergerie.Core;
 internal sealed class Parade(UiComponent lane, int direction, float scale)
 {
     // In the creatures' own units, and those per second.
-    private const float Spacing = 5.2f;
+    private const float Spacing = 6.5f;
     private const float Pace = 3.4f;
 
     /// <summary>Degrees from facing the player: far enough to be going somewhere, with the face still in view.</summary>

@@ -16,6 +16,7 @@ public sealed class PageStartMain : QuarnScript<UI_Page_Start>
 
     protected override void Init()
     {
+        Owner.Add<WorldCover>();
         _ui.m_checker.Page = Shimingrenzheng.IsLocal ? "local" : "service";
         if (Shimingrenzheng.IsLocal)
             FillForm(SampleName, IdNumber.Sample);

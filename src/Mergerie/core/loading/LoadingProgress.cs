@@ -43,6 +43,7 @@ public sealed class LoadingProgress(UiObject backdrop, LoadingPace pace, Action<
 
     private IEnumerator<Wait> Load(string sceneName, Action? callback)
     {
+        Owner.Add<WorldCover>();
         SceneLoad mOperate = Scenes.LoadInBackground(sceneName);
         mOperate.HoldsActivation = true;
         for (float progress = mOperate.Progress; progress < SceneLoad.Prepared; progress = mOperate.Progress)
