@@ -26,7 +26,7 @@ public sealed class PacingAndFittingTests
     }
 
     [Theory]
-    [InlineData(1280, 2272, 0, 0, 1280, 2272)]
+    [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 1136, 640, 0, 640, 1136)]
     [InlineData(320, 1000, 0, 216, 320, 568)]
     public void ThePageKeepsItsShapeInTheMiddleOfTheWindow(int windowWidth, int windowHeight, int x, int y, int width, int height) =>

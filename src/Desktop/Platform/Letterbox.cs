@@ -5,6 +5,9 @@ namespace Mergerie.Desktop.Platform;
 /// <summary>Fits the portrait page into a window, and a first window onto a display.</summary>
 public static class Letterbox
 {
+    /// <summary>A window this near to the page's shape is filled, rather than given hairline bars.</summary>
+    private const float Tolerance = 0.01f;
+
     /// <summary>Leaves room for the title bar.</summary>
     private const float ShareOfDisplay = 0.9f;
 
@@ -15,6 +18,9 @@ public static class Letterbox
     {
         Vector2 window = Vector2.Max(windowPixels, Vector2.One);
         Vector2 size = Vector2.Max(Vector2.Round(Fit(window)), Vector2.One);
+        if (size.X * size.Y >= window.X * window.Y * (1 - Tolerance))
+            size = window;
+
         Vector2 corner = Vector2.Truncate((window - size) / 2);
         return PixelArea.Between(corner, corner + size);
     }
