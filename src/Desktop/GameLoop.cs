@@ -48,7 +48,18 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
         textEntry.Follow(runtime.Input.TextEntryArea);
         window.Show(runtime.Draw());
         if (sceneShown != Scenes.Current)
-            Log.Info($"Showing {sceneShown = Scenes.Current}.");
+            SettleIntoScene();
+    }
+
+    private void SettleIntoScene()
+    {
+        // The first scene only loads the next, and should get on with it.
+        if (sceneShown != "")
+            Allocator.ReturnFreedMemory();
+
+        sceneShown = Scenes.Current;
+        Log.Info($"Showing {sceneShown}.");
+        pacer.Restart();
     }
 
     private void SleepWhileMinimised(Speakers? speakers)

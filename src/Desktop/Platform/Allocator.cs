@@ -2,30 +2,32 @@ using System.Runtime.InteropServices;
 
 namespace Mergerie.Desktop.Platform;
 
-/// <summary>Tunes the C library's allocator for the software renderer.</summary>
-internal static partial class Allocator
+/// <summary>When freed memory is kept for the next frame, and when it goes back to the system.</summary>
+internal static unsafe class Allocator
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
     private const int Megabyte = 1 << 20;
 
-    /// <summary>Otherwise each frame's working memory goes back to the system, and faulting it in again doubles the frame.</summary>
+    /// <summary>Otherwise the software renderer gives up its memory at every frame, and faulting it in doubles the frame.</summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux())
+        if (Find("mallopt") is not { } setOption)
             return;
 
-        try
-        {
-            SetOption(TrimThreshold, 256 * Megabyte);
-            SetOption(MapThreshold, 32 * Megabyte);
-        }
-        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
-        {
-            // Another C library: it has no such settings.
-        }
+        ((delegate* unmanaged<int, int, int>)setOption)(TrimThreshold, 256 * Megabyte);
+        ((delegate* unmanaged<int, int, int>)setOption)(MapThreshold, 32 * Megabyte);
     }
 
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int SetOption(int option, int value);
+    /// <summary>Gives back the scaffolding that building a scene leaves behind. It takes a few frames' time.</summary>
+    public static void ReturnFreedMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (Find("malloc_trim") is { } trim)
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    /// <summary>A function of the C library; most systems' have neither of ours.</summary>
+    private static nint? Find(string function) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address) ? address : null;
 }
