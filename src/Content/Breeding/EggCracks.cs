@@ -1,0 +1,52 @@
+using Mergerie.Breeding;
+using Mergerie.Content.Effects;
+using Mergerie.Content.Modelling;
+using Mergerie.Engine.Animation;
+
+namespace Mergerie.Content.Breeding;
+
+/// <summary>The cracks that run over a shaken egg, one after another, with light spilling out.</summary>
+internal static class EggCracks
+{
+    /// <summary>Lines on the side that faces the player, in hundredths of the shell's texture.</summary>
+    private static readonly Model[] Cracks =
+    [
+        Crack(new(50, 14), new(46, 25), new(52, 32), new(48, 42), new(52, 50)),
+        Crack(new(52, 50), new(56, 44), new(60, 54), new(65, 46), new(70, 55), new(76, 48)),
+        Crack(new(48, 42), new(43, 52), new(39, 44), new(34, 54), new(29, 46), new(24, 52)),
+        Crack(new(52, 50), new(48, 60), new(53, 68), new(48, 80)),
+        Crack(new(52, 32), new(59, 27), new(63, 34), new(71, 26)),
+    ];
+
+    private static readonly Clip Spreading = Spread();
+
+    public static void AddTo(SceneObject opening)
+    {
+        foreach ((int index, Model crack) in Cracks.Index())
+            opening.AddChild($"{index}", crack);
+        opening.Add(new Animator(Spreading));
+        opening.Emit(Sprays.Glints(16, 0.14f, 0.6f, 0xFFE36E, Color.White) with { Radius = 0.25f, Delay = 0.6f });
+        opening.Active = false;
+    }
+
+    private static Clip Spread()
+    {
+        var clip = new Clip("Spread", EggParts.OpeningSeconds, loops: false);
+        foreach (int index in Enumerable.Range(0, Cracks.Length))
+            clip[$"{index}"] = t => new Pose(Hidden: t < 0.15f + index * 0.16f);
+        return clip;
+    }
+
+    private static Model Crack(params Vector2[] line) => new(
+        m =>
+        {
+            foreach ((Vector2 from, Vector2 to) in line.Zip(line.Skip(1)))
+            {
+                m.Limb(0x6B4429, OnShell(from, 0.99f), 0.0105f, OnShell(to, 0.99f), 0.0105f).With(Finish.Glow);
+                m.Limb(0xFFF2A5, OnShell(from, 1.02f), 0.005f, OnShell(to, 1.02f), 0.005f).With(Finish.Glow);
+            }
+        },
+        pixelsPerUnit: 500);
+
+    private static Vector3 OnShell(Vector2 hundredths, float lift) => EggShell.PointAt(EggShell.WayAt(hundredths / 100)) * (lift + 0.012f);
+}

@@ -1,0 +1,4 @@
+namespace Mergerie.Breeding;
+
+/// <summary>A piece of mud on an egg.</summary>
+public sealed class NiCengItem : Component;

@@ -1,0 +1,87 @@
+using Game;
+using Mergerie.Breeding;
+using Mergerie.Core;
+using Mergerie.Engine.Collisions;
+
+namespace Mergerie.Zoo;
+
+// The breed area: its scene, its inhabitants, and what a press on them does.
+public sealed partial class PageGameMainNew
+{
+    private const float BreedRayLength = 2000;
+
+    private BreedScene breedScene = null!;
+    private NewEggOffer eggOffer = null!;
+
+    public MaterialAnimals Animals { get; private set; } = null!;
+
+    public EggNest Nest { get; private set; } = null!;
+
+    /// <summary>The meadow takes presses: no egg is being handled.</summary>
+    public bool ismain { get; set; } = true;
+
+    public SceneObject yewaiMap => breedScene.yewaiMap;
+
+    public Camera yewaiCam => breedScene.yewaiCam;
+
+    public SceneObject yewaiCamera => yewaiCam.Owner;
+
+    public SceneObject anis => breedScene.anis;
+
+    public List<cellAnimal> mList => Animals.mList;
+
+    /// <summary>The meadow is in view, with nothing over it.</summary>
+    public bool ShowsMeadow =>
+        _ui.m_mode.Page == "breed" && _ui.m_page_breed.m_c1.Page == BreedViews.Main && BreedPanel.m_c1.Page == BreedViews.Main;
+
+    private UI_panel_breed2 BreedPanel => _ui.m_page_breed.m_pnl;
+
+    /// <summary>Closes whichever offer lies over the meadow.</summary>
+    public void CloseAddEgg() => _ui.m_page_breed.m_c1.Page = BreedViews.Main;
+
+    /// <summary>Puts the tutorial's hand on an egg.</summary>
+    public void PointAtEgg(int id)
+    {
+        UI_panel_Guide_shou hand = BreedPanel.m_gui2;
+        Vector3 egg = (Nest.EggAt(id) ?? Nest.SlotOf(id)).Position;
+        hand.Position = QuarUtils.getScreenPosFrom3dTo2d(egg, yewaiCam) - new Vector2(hand.Width / 4, 0);
+        (hand.Rotation, hand.Visible) = (0, true);
+    }
+
+    private void InitBreedArea()
+    {
+        breedScene = SceneObject.Named(BreedScene.Name)!.Require<BreedScene>();
+        Animals = new MaterialAnimals(breedScene, BreedPanel.Child<UiComponent>("labels"));
+        Nest = Owner.Add(new EggNest(breedScene));
+        eggOffer = Owner.Add(new NewEggOffer(this));
+        Listen("AddLevelAni", CreateanimalsEvent);
+    }
+
+    private void FillBreedArea()
+    {
+        Animals.refreshList();
+        Nest.CreateDan();
+    }
+
+    private void CreateanimalsEvent(EventContext evt) => Animals.Createanimals(new cellAnimal((int)evt.Data!));
+
+    private void UpdateBreedArea()
+    {
+        if (Input.Pressed && ismain)
+            PressMeadow();
+    }
+
+    private void PressMeadow()
+    {
+        Ray ray = yewaiCam.ScreenRay(Input.Position);
+        if (!ShowsMeadow || !Probe.FirstHit(ray, out RayHit hitInfo, BreedRayLength, LayerMask.Of(Layers.BreedArea)))
+            return;
+
+        switch (hitInfo.Object.Tag)
+        {
+            case BreedTags.Nest when Player.Energy < 1:
+                eggOffer.OpenAddEgg();
+                break;
+        }
+    }
+}
