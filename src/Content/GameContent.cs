@@ -15,6 +15,7 @@ public static class GameContent
         Art.AddTo(catalog);
         Creatures.CreatureContent.AddTo(catalog);
         Sounds.SoundBank.AddTo(catalog);
+        Breeding.EggTemplates.AddTo(catalog);
         StartScene.AddTo(catalog);
         MainScene.AddTo(catalog);
         ZooContent.AddTo(catalog);

@@ -18,24 +18,17 @@ internal static class EggCracks
         Crack(new(52, 32), new(59, 27), new(63, 34), new(71, 26)),
     ];
 
-    private static readonly Clip Spreading = Spread();
-
     public static void AddTo(SceneObject opening)
     {
         foreach ((int index, Model crack) in Cracks.Index())
-            opening.AddChild($"{index}", crack);
-        opening.Add(new Animator(Spreading));
+            opening.AddChild("Crack", crack).Add(new Animator(Surfacing(0.15f + index * 0.16f)));
         opening.Emit(Sprays.Glints(16, 0.14f, 0.6f, 0xFFE36E, Color.White) with { Radius = 0.25f, Delay = 0.6f });
         opening.Active = false;
     }
 
-    private static Clip Spread()
-    {
-        var clip = new Clip("Spread", EggParts.OpeningSeconds, loops: false);
-        foreach (int index in Enumerable.Range(0, Cracks.Length))
-            clip[$"{index}"] = t => new Pose(Hidden: t < 0.15f + index * 0.16f);
-        return clip;
-    }
+    /// <summary>Until its turn, a crack waits inside the shell.</summary>
+    private static Clip Surfacing(float turn) =>
+        new("Surface", EggParts.OpeningSeconds, loops: false) { [""] = t => new Pose(Grow: new(t < turn ? -0.5f : 0)) };
 
     private static Model Crack(params Vector2[] line) => new(
         m =>

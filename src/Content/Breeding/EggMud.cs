@@ -46,7 +46,7 @@ internal static class EggMud
         (Vertex[] vertices, int[] indices) = EggShell.Grid(sides, rings, at =>
         {
             // A dome, seen from its top (y = 0) to its rim (y = 1), bent round the shell.
-            float around = -at.X * MathF.Tau;
+            float around = at.X * MathF.Tau;
             (float outward, float height) = MathF.SinCos(at.Y * MathF.PI / 2);
             float lobes = 1 + 0.13f * MathF.Sin(around * 3 + twist) + 0.07f * MathF.Sin(around * 5 - twist);
             var side = new Vector3(-MathF.Cos(around), MathF.Sin(around), 0);

@@ -74,7 +74,7 @@ internal static class EggTemplates
             Angle = (0, 360),
             Nearer = -0.3f,
             Growth = new Keys((0, 0.85f), (1, 1)),
-            Opacity = Sprays.FadeInAndOut,
+            Opacity = new Keys((0, 0), (0.4f, 1), (1, 0)),
         };
         hint.Emit(halo, Sprays.Glints(9, 0.15f, 0.15f, Color.White, 0xFFE36E) with { Radius = (0.2f, 0.36f), Nearer = 0.3f });
         hint.Active = false;

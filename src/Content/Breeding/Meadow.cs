@@ -27,7 +27,8 @@ internal static class Meadow
         AddPond(site);
         AddWood(site);
         AddUndergrowth(site);
-    }) { Gaze = Gaze, SeenAt = 4, Skirt = new(40) };
+    })
+    { Gaze = Gaze, SeenAt = 4, Skirt = new(40) };
 
     /// <summary>Pollen that drifts up in the sun.</summary>
     public static void AddLife(SceneObject map) => map.AddChild("Pollen", new(0, 6, 20)).Emit(

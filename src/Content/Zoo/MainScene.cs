@@ -1,3 +1,4 @@
+using Mergerie.Content.Breeding;
 using Mergerie.Content.Creatures;
 using Mergerie.Core;
 using Mergerie.Zoo;
@@ -9,14 +10,15 @@ public static class MainScene
 {
     public static void AddTo(Catalog catalog) => catalog.Add(new Scene(nameof(ScenesName.MainScene), Build)
     {
-        Preparation = [.. ZooContent.Preparation, .. CreatureContent.Preparation],
+        Preparation = [.. ZooContent.Preparation, .. CreatureContent.Preparation, .. BreedAreaScene.Preparation],
     });
 
     private static void Build()
     {
-        ZooContent.BuildArea();
+        (SceneObject zoo, SceneObject cameraRig) = ZooContent.BuildArea();
+        BreedAreaScene.Build();
         var page = new SceneObject("ZooPage");
         page.Add(new UiPanel("page_main"));
-        page.Add<PageGameMainNew>();
+        page.Add(new PageGameMainNew { zoomap = zoo, mainlightandCamera = cameraRig });
     }
 }

@@ -12,10 +12,12 @@ public static class GameBinder
         UiPackage.Register<UI_Component1>(UI_Component1.URL);
         UiPackage.Register<UI_Page_Start>(UI_Page_Start.URL);
         UiPackage.Register<UI_Page_newFight>(UI_Page_newFight.URL);
+        UiPackage.Register<UI_Panel_Ani_StarLevel>(UI_Panel_Ani_StarLevel.URL);
+        UiPackage.Register<UI_Panel_Egg_star>(UI_Panel_Egg_star.URL);
         UiPackage.Register<UI_Panel_rank>(UI_Panel_rank.URL);
+        UiPackage.Register<UI_Panel_yewai_AddEgg>(UI_Panel_yewai_AddEgg.URL);
         UiPackage.Register<UI_Rocker>(UI_Rocker.URL);
         UiPackage.Register<UI_action_add_gold>(UI_action_add_gold.URL);
-        UiPackage.Register<UI_Panel_Ani_StarLevel>(UI_Panel_Ani_StarLevel.URL);
         UiPackage.Register<UI_btn_accelerate>(UI_btn_accelerate.URL);
         UiPackage.Register<UI_btn_blue_1>(UI_btn_blue_1.URL);
         UiPackage.Register<UI_btn_common_ad>(UI_btn_common_ad.URL);
@@ -24,6 +26,7 @@ public static class GameBinder
         UiPackage.Register<UI_btn_mainTab>(UI_btn_mainTab.URL);
         UiPackage.Register<UI_btn_sale_red2>(UI_btn_sale_red2.URL);
         UiPackage.Register<UI_btn_yellow>(UI_btn_yellow.URL);
+        UiPackage.Register<UI_btn_yellow_ad>(UI_btn_yellow_ad.URL);
         UiPackage.Register<UI_cellRank>(UI_cellRank.URL);
         UiPackage.Register<UI_cell_Aaimal_num>(UI_cell_Aaimal_num.URL);
         UiPackage.Register<UI_cell_Aaimal_numV2>(UI_cell_Aaimal_numV2.URL);
@@ -39,6 +42,7 @@ public static class GameBinder
         UiPackage.Register<UI_cpt_move_guide>(UI_cpt_move_guide.URL);
         UiPackage.Register<UI_guideTips>(UI_guideTips.URL);
         UiPackage.Register<UI_page_arenas>(UI_page_arenas.URL);
+        UiPackage.Register<UI_page_breed2>(UI_page_breed2.URL);
         UiPackage.Register<UI_page_guide>(UI_page_guide.URL);
         UiPackage.Register<UI_page_interlude>(UI_page_interlude.URL);
         UiPackage.Register<UI_page_leaveGame>(UI_page_leaveGame.URL);
@@ -55,6 +59,7 @@ public static class GameBinder
         UiPackage.Register<UI_panel_Guide_shou>(UI_panel_Guide_shou.URL);
         UiPackage.Register<UI_panel_animal_name>(UI_panel_animal_name.URL);
         UiPackage.Register<UI_panel_arenas>(UI_panel_arenas.URL);
+        UiPackage.Register<UI_panel_breed2>(UI_panel_breed2.URL);
         UiPackage.Register<UI_panel_exp>(UI_panel_exp.URL);
         UiPackage.Register<UI_panel_float_animal>(UI_panel_float_animal.URL);
         UiPackage.Register<UI_panel_hunt_bubble>(UI_panel_hunt_bubble.URL);

@@ -1,5 +1,4 @@
 using Game;
-using Mergerie.Core;
 using Mergerie.Zoo;
 
 namespace Mergerie.Breeding;
@@ -8,7 +7,7 @@ namespace Mergerie.Breeding;
 public sealed class BaseAniItem : Component
 {
     /// <summary>How far above the animal's feet its label is, in shares of the page's height.</summary>
-    private const float LabelRise = 0.05f;
+    private const float LabelRise = 0.06f;
     private const float LabelRiseOnSlot = 0.1f;
 
     /// <summary>Held by the finger.</summary>
@@ -60,6 +59,6 @@ public sealed class BaseAniItem : Component
         (Vector2 feet, float rise) = !isdong && Slot is not null
             ? (Slot.ToRoot(Slot.Pivot * Slot.Size), LabelRiseOnSlot)
             : (QuarUtils.getScreenPosFrom3dTo2d(Owner, cam), LabelRise);
-        star.Center = feet - new Vector2(0, rise * UiRoot.PageSize.Y + star.Height / 2);
+        star.Position = feet - new Vector2(0, rise * UiRoot.PageSize.Y);
     }
 }

@@ -1,5 +1,4 @@
 using Game;
-using Mergerie.Core;
 using Mergerie.Engine.Collisions;
 using Mergerie.Zoo;
 
@@ -34,7 +33,7 @@ public sealed class MaterialAnimals(BreedScene scene, UiComponent labels)
         SceneObject model = CreateModel(cell);
         ZooWander wander = SetFree(model);
         wander.speedDf = Speed;
-        if (PlayerDataModel.Instance.Guide is >= 0 and <= EggSteps.CleanFirstEgg)
+        if (Tutorial.Step is >= 0 and <= TutorialStep.CleanFirstEgg)
         {
             wander.speedDf = 0;
             model.Position = scene.Owner.Child("GuidePosition").Children[aaaa].Position;

@@ -1,5 +1,4 @@
 using Game;
-using Mergerie.Core;
 using Mergerie.Zoo;
 
 namespace Mergerie.Breeding;
@@ -13,7 +12,7 @@ public sealed class NewEggOffer(PageGameMainNew page) : ListeningComponent
 
     public void OpenAddEgg()
     {
-        if (EggSteps.IsRunning)
+        if (Tutorial.IsRunning)
             return;
 
         if (Player.Energy < ConfigManager.EnergyMax)

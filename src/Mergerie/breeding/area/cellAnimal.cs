@@ -1,5 +1,3 @@
-using Mergerie.Core;
-
 namespace Mergerie.Breeding;
 
 /// <summary>One animal of a list: in the breed area, on the merge platform or on the pairing page.</summary>
@@ -17,7 +15,7 @@ public sealed class cellAnimal(int idx, CAnimalConfig cfg)
     public bool mIsChoose { get; set; }
 
     /// <summary>The name of the animal's template.</summary>
-    public string mName => cfg.res;
+    public string? mName => cfg.res;
 
     public int starlevel { get; } = ConfigManager.animalConfig[idx].star_level;
 }

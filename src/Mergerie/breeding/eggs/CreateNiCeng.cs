@@ -1,4 +1,4 @@
-using Mergerie.Core;
+using Mergerie.Zoo;
 
 namespace Mergerie.Breeding;
 
@@ -61,7 +61,7 @@ public sealed class CreateNiCeng : Component
     public void GetBiaoPosition(Vector3 center)
     {
         or = center;
-        if (EggSteps.IsRunning && id <= 1)
+        if (Tutorial.IsRunning && id <= 1)
             record.nis = [.. Enumerable.Range(0, id == 0 ? 0 : TutorialMud)];
 
         // A number that no piece has could never be washed off.

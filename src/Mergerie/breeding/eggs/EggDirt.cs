@@ -1,5 +1,3 @@
-using Mergerie.Core;
-
 namespace Mergerie.Breeding;
 
 /// <summary>Draws the stains, crystals and mud of a new egg.</summary>

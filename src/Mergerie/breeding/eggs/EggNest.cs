@@ -1,4 +1,4 @@
-using Mergerie.Core;
+using Mergerie.Zoo;
 
 namespace Mergerie.Breeding;
 
@@ -12,9 +12,9 @@ public sealed class EggNest(BreedScene scene) : ListeningComponent
     private const float AppearSeconds = 1.5f;
     private const float LandingSeconds = 2.5f;
 
-    private static readonly Vector3 AboveSlot = new(0, 6.2f, 0);
-
     private readonly EggDirt dirt = new(scene.range);
+
+    public static Vector3 AboveSlot => new(0, 6.2f, 0);
 
     private static PlayerDataModel Player => PlayerDataModel.Instance;
 
@@ -51,7 +51,7 @@ public sealed class EggNest(BreedScene scene) : ListeningComponent
 
     public void AddEgg()
     {
-        if (!EggSteps.IsRunning)
+        if (!Tutorial.IsRunning)
         {
             MediaManager.stopSound(RES_SOUND_TYPE.EGG_DOWN);
             MediaManager.PlaySound(RES_SOUND_TYPE.EGG_DOWN);
@@ -64,7 +64,7 @@ public sealed class EggNest(BreedScene scene) : ListeningComponent
         CZooV3EggData record = Player.GetZooV3EggDataByID($"{id}");
         record.id = id;
         EggDirt.Wipe(record);
-        if (!EggSteps.IsRunning || id >= TutorialEggs)
+        if (!Tutorial.IsRunning || id >= TutorialEggs)
             dirt.Soil(record, CurrentRow());
         Player.SaveZooV3EggData();
         Arrive(Lay(id, record), SlotOf(id).Children[0]);
@@ -77,7 +77,7 @@ public sealed class EggNest(BreedScene scene) : ListeningComponent
         if (FencesBought(complete + 1) is > 0 and int bought)
             return ConfigManager.GetZooConfig(complete + 1, bought);
 
-        return EggSteps.IsRunning || complete == 0
+        return Tutorial.IsRunning || complete == 0
             ? ConfigManager.GetZooConfig(1, 1)
             : ConfigManager.GetZooConfig(complete, Math.Max(FencesBought(complete), 1));
     }

@@ -9,7 +9,7 @@ public sealed partial class PageGameMainNew
     private static bool InTutorial => Player.Guide >= 0;
 
     /// <summary>The player has done what the step asks.</summary>
-    private static void AdvanceTutorial()
+    public static void AdvanceTutorial()
     {
         EventManager.Instance.DispatchEvent(GuideEvents.Advance);
         TrackTutorialStep();

@@ -20,15 +20,21 @@ public sealed partial class PageGameMainNew
     public void onTouchBreed()
     {
         if (Player.Guide == TutorialStep.GoToTheWild)
+        {
             AdvanceTutorial();
+            PointAtEgg(0);
+        }
         else if (InTutorial && Player.Guide is not (TutorialStep.PickFirstAnimal or TutorialStep.TapSecondEgg))
+        {
             return;
+        }
 
         PlayMusic(RES_SOUND_TYPE.BGM_2);
         Bar.m_Guide.Visible = false;
         ShowMapScenery(false);
         Mode = ZooMode.Breed;
         isYeWai = true;
+        EnterMeadow();
     }
 
     private void ShowMapScenery(bool shown)

@@ -56,6 +56,7 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
         counters = new ZooCounters(_ui);
         mCamera = Camera.Main!;
         InitBar();
+        InitBreedArea();
         if (QuarUtils.isNotchScreen())
             _ui.m_coin.Y += NotchHeight;
     }
@@ -83,9 +84,12 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
         counters.refreshShowEnergyCD();
         if (!mCamera.Exists() || isDna)
             return;
+
+        if (isYeWai)
+            UpdateBreedArea();
     }
 
-    private static void PlayMusic(RES_SOUND_TYPE tune)
+    public static void PlayMusic(RES_SOUND_TYPE tune)
     {
         MediaManager.stopSound(RES_SOUND_TYPE.BGM_2);
         MediaManager.stopSound(RES_SOUND_TYPE.BGM_1);
@@ -106,6 +110,7 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
             .BuildVenues(SceneObject.Named("CameraPos")!, SceneObject.Named("CameraMonsterPos")!, null);
         ZooMap.MoveCover(SceneObject.Named("BlackCover")!);
         yield return Wait.Frame;
+        FillBreedArea();
         PlayMusic(RES_SOUND_TYPE.BGM_1);
         ZooCounters.Announce();
         Bar.Visible = true;

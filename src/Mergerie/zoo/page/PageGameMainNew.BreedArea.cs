@@ -1,6 +1,5 @@
 using Game;
 using Mergerie.Breeding;
-using Mergerie.Core;
 using Mergerie.Engine.Collisions;
 
 namespace Mergerie.Zoo;
@@ -9,9 +8,11 @@ namespace Mergerie.Zoo;
 public sealed partial class PageGameMainNew
 {
     private const float BreedRayLength = 2000;
+    private const float CameraSwing = 60;
 
     private BreedScene breedScene = null!;
     private NewEggOffer eggOffer = null!;
+    private Vector3 yeWaiCamPos;
 
     public MaterialAnimals Animals { get; private set; } = null!;
 
@@ -32,7 +33,7 @@ public sealed partial class PageGameMainNew
 
     /// <summary>The meadow is in view, with nothing over it.</summary>
     public bool ShowsMeadow =>
-        _ui.m_mode.Page == "breed" && _ui.m_page_breed.m_c1.Page == BreedViews.Main && BreedPanel.m_c1.Page == BreedViews.Main;
+        Mode == ZooMode.Breed && _ui.m_page_breed.m_c1.Page == BreedViews.Main && BreedPanel.m_c1.Page == BreedViews.Main;
 
     private UI_panel_breed2 BreedPanel => _ui.m_page_breed.m_pnl;
 
@@ -43,14 +44,17 @@ public sealed partial class PageGameMainNew
     public void PointAtEgg(int id)
     {
         UI_panel_Guide_shou hand = BreedPanel.m_gui2;
-        Vector3 egg = (Nest.EggAt(id) ?? Nest.SlotOf(id)).Position;
-        hand.Position = QuarUtils.getScreenPosFrom3dTo2d(egg, yewaiCam) - new Vector2(hand.Width / 4, 0);
+
+        // Where it will be once the camera has swung home.
+        Vector3 egg = Nest.SlotOf(id).Position + EggNest.AboveSlot + yewaiCamera.Position - yeWaiCamPos;
+        hand.Center = QuarUtils.getScreenPosFrom3dTo2d(egg, yewaiCam);
         (hand.Rotation, hand.Visible) = (0, true);
     }
 
     private void InitBreedArea()
     {
         breedScene = SceneObject.Named(BreedScene.Name)!.Require<BreedScene>();
+        yeWaiCamPos = yewaiCamera.Position;
         Animals = new MaterialAnimals(breedScene, BreedPanel.Child<UiComponent>("labels"));
         Nest = Owner.Add(new EggNest(breedScene));
         eggOffer = Owner.Add(new NewEggOffer(this));
@@ -61,6 +65,16 @@ public sealed partial class PageGameMainNew
     {
         Animals.refreshList();
         Nest.CreateDan();
+        if (Player.Guide == TutorialStep.TapSecondEgg)
+            PointAtEgg(1);
+    }
+
+    private void EnterMeadow()
+    {
+        (ismain, yewaiCamera.Active, yewaiMap.Active) = (true, true, true);
+        Tween.KillAll(yewaiCamera);
+        yewaiCamera.TweenPosition(yeWaiCamPos - Vector3.UnitX * CameraSwing, 0.25f)
+            .Then(() => yewaiCamera.TweenPosition(yeWaiCamPos, 0.6f));
     }
 
     private void CreateanimalsEvent(EventContext evt) => Animals.Createanimals(new cellAnimal((int)evt.Data!));
