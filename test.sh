@@ -5,7 +5,7 @@ cd "$(dirname "$(realpath "$0")")"
 source tools/packages.sh
 
 need_packages "${play_packages[@]}" "${test_packages[@]}"
-dotnet build --configuration Release --verbosity quiet
+dotnet build --configuration Release -maxcpucount:1 --verbosity quiet
 
 output=$(mktemp)
 trap 'rm -f "$output"' EXIT

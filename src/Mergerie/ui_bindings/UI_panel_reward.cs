@@ -9,8 +9,10 @@ public sealed class UI_panel_reward : UiComponent
     public const string URL = "ui://Game/panel_reward";
 
     public Controller m_stage { get; private set; } = null!;
+    public Controller m_rows { get; private set; } = null!;
     public UiGraph m_animal { get; private set; } = null!;
     public UiText m_name { get; private set; } = null!;
+    public UiList m_stars { get; private set; } = null!;
     public UiText m_touchToCtn { get; private set; } = null!;
     public UiList m_listResult { get; private set; } = null!;
     public UiButton m_btnCollect { get; private set; } = null!;
@@ -24,12 +26,14 @@ public sealed class UI_panel_reward : UiComponent
     {
         base.OnBuilt();
         m_stage = Controllers[0];
+        m_rows = Controllers[1];
         m_animal = (UiGraph)Children[3];
         m_name = (UiText)Children[6];
-        m_touchToCtn = (UiText)Children[7];
-        m_listResult = (UiList)Children[11];
-        m_btnCollect = (UiButton)Children[12];
-        m_touch = (UiComponent)Children[13];
+        m_stars = (UiList)Children[7];
+        m_touchToCtn = (UiText)Children[8];
+        m_listResult = (UiList)Children[12];
+        m_btnCollect = (UiButton)Children[13];
+        m_touch = (UiComponent)Children[14];
         m_flash = Transitions[0];
         m_clickAction = Transitions[1];
     }

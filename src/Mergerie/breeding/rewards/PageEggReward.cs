@@ -7,7 +7,7 @@ namespace Mergerie.Breeding;
 public sealed class PageEggReward : EggRewardPage<UI_page_reward>
 {
     private const float ModelScale = 50;
-    private const int ShortList = 6;
+    private const int LinesInARow = 3, ShortList = 6;
     private const float LongListHeight = 440;
 
     private int mShowRewardIdx;
@@ -55,6 +55,7 @@ public sealed class PageEggReward : EggRewardPage<UI_page_reward>
 
         int animal = mRewardAnimal[mShowRewardIdx++].dropCfg.animalId;
         Panel.m_name.Text = NameOf(animal);
+        Panel.m_stars.ItemCount = ConfigManager.animalConfig[animal].star_level;
         Panel.m_flash.Play();
         Reveal(Panel.m_animal, animal, ModelScale).Then(() => AwaitTap(true));
     }
@@ -66,6 +67,7 @@ public sealed class PageEggReward : EggRewardPage<UI_page_reward>
         _ui.m_removeBg.Page = "yes";
         mHideCall?.Invoke();
         Panel.m_stage.Page = "result";
+        Panel.m_rows.Page = mRewardCollectList.Count > LinesInARow ? "more" : "one";
         if (mRewardCollectList.Count > ShortList)
             Panel.m_listResult.Height = LongListHeight;
         ShowLines(Panel.m_listResult, OfferCollect);

@@ -12,7 +12,7 @@ public sealed class PageArenaChooser : QuarnScript<UI_page_arenas>
     {
         CMonsterConfig? monster = creature.type == CZooV2MonsterDetail.MonsterType
             ? ConfigManager.monsterConfig.GetValueOrDefault(creature.monsterIdx)
-            : ConfigManager.getMonsterByParent(creature.parent1 % 10, creature.parent2 % 10);
+            : ConfigManager.getMonsterByParent(creature.parent1 % CAnimalConfig.IdsPerStar, creature.parent2 % CAnimalConfig.IdsPerStar);
         PlayerDataModel.Instance.mNowMonsterId = monster?.idx ?? FightManager.FirstMonster;
     }
 

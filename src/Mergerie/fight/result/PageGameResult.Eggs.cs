@@ -80,6 +80,7 @@ public sealed partial class PageGameResult
     {
         GuideMnger.Instance.finishGuide(GUIDE_STEP.ZOOV2_RESULT_EGG);
         Eggs.m_finger.Visible = Eggs.m_egg.Visible = Eggs.m_num.Visible = false;
+        Eggs.TweenAlpha(0, 0.2f);
 
         PageEggReward reward = _ui.Open<PageEggReward>(UI_page_reward.CreateInstance());
         if (Mode == FightMode.Growth)

@@ -16,7 +16,7 @@ public sealed class FightPagesSheet : Sheet
         Add("revive V2", host => host.Open<PageReliveV2>(UI_page_reliveV2.CreateInstance()), seconds: 4);
         Add("leave", host => host.Open<PageLeaveGame>(UI_page_leaveGame.CreateInstance()));
         Add("mass cap", host => host.Open<PageReachMax>(UI_page_reachmax.CreateInstance()));
-        Add("pointing", _ => GuideMnger.Instance.showGuide(UiRoot.Current.Add(new UiImage { Picture = "egg", Position = new(260, 500) })));
+        Add("pointing", _ => GuideMnger.Instance.showGuide(UiRoot.Current.Add(new UiImage { Picture = "egg", Position = new(260, 500), Size = new(120) })));
         Add("loss", host => ShowResult(host, rank: 2));
 
         GameDriver game = studio.StartZoo();
