@@ -16,6 +16,7 @@ public static class GameBinder
         UiPackage.Register<UI_Panel_Egg_star>(UI_Panel_Egg_star.URL);
         UiPackage.Register<UI_Panel_rank>(UI_Panel_rank.URL);
         UiPackage.Register<UI_Panel_yewai_AddEgg>(UI_Panel_yewai_AddEgg.URL);
+        UiPackage.Register<UI_Panel_yewai_BaoLiuSuCai>(UI_Panel_yewai_BaoLiuSuCai.URL);
         UiPackage.Register<UI_Rocker>(UI_Rocker.URL);
         UiPackage.Register<UI_action_add_gold>(UI_action_add_gold.URL);
         UiPackage.Register<UI_btn_accelerate>(UI_btn_accelerate.URL);

@@ -105,10 +105,12 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
 
     private IEnumerator<Wait> initPage()
     {
+        // Looked up now: the tutorial may switch the map off before the frame ends.
+        (SceneObject map, SceneObject cover) = (SceneObject.Named("Map")!, SceneObject.Named("BlackCover")!);
+        (SceneObject views, SceneObject closeUps) = (SceneObject.Named("CameraPos")!, SceneObject.Named("CameraMonsterPos")!);
         yield return Wait.EndOfFrame;
-        SceneObject.Named("Map")!.Require<ZooMap>()
-            .BuildVenues(SceneObject.Named("CameraPos")!, SceneObject.Named("CameraMonsterPos")!, null);
-        ZooMap.MoveCover(SceneObject.Named("BlackCover")!);
+        map.Require<ZooMap>().BuildVenues(views, closeUps, null);
+        ZooMap.MoveCover(cover);
         yield return Wait.Frame;
         FillBreedArea();
         PlayMusic(RES_SOUND_TYPE.BGM_1);
