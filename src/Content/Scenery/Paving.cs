@@ -7,11 +7,11 @@ public sealed record Paving(Color Stone, Color OtherStone, Color Joint, Color Ke
 
     public static Paving PinkTiles { get; } = new(0xFFF6F2, 0xFFDDE0, 0xF2BFC8, 0xF29BB2, new(7.5f, 7.5f));
 
-    public static Paving Boards { get; } = new(0xE2AE72, 0xCE9459, 0xA06C3F, 0x8F5D36, new(30, 4.6f));
+    public static Paving Boards { get; } = new(0xEDC08A, 0xDDA970, 0xB98352, 0xA06C3F, new(30, 4.6f));
 
-    public static Paving Flagstones { get; } = new(0xD9DBB8, 0xB9C49E, 0x86A568, 0x6E9157, new(10, 8), Roughness: 1);
+    public static Paving Flagstones { get; } = new(0xEDE8C4, 0xCFD4A8, 0x9DBA72, 0x7A9E5C, new(10, 8), Roughness: 1);
 
-    public static Paving Terracotta { get; } = new(0xF2B686, 0xE59C6C, 0xCC8256, 0xB56C45, new(8.5f, 6), Roughness: 0.5f);
+    public static Paving Terracotta { get; } = new(0xFACBA0, 0xF0B083, 0xDB9668, 0xC47A4F, new(8.5f, 6), Roughness: 0.5f);
 
     public static Paving Slate { get; } = new(0xB3A8DE, 0x968BCB, 0x6E62A8, 0x4D4385, new(7.5f, 6.5f), Roughness: 1);
 }

@@ -29,9 +29,9 @@ public static class Plants
 
     public static Model DryGrass { get; } = Blades(0xB9973F, 0xFFE98F);
 
-    public static Model Fern { get; } = Rosette(0x1F8F52, 0x86E36A);
+    public static Model Fern { get; } = Rosette(0x1F8F52, 0xA9F06E);
 
-    public static Model RedFern { get; } = Rosette(0x2F8F52, 0xFF6B62);
+    public static Model RedFern { get; } = Rosette(0xFFC93C, 0xFF4A6A);
 
     public static Model BlueFern { get; } = Rosette(0x3B5BB0, 0x6FEBDD);
 

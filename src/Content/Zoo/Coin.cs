@@ -40,9 +40,10 @@ public static class Coin
     {
         coin.Add(new SphereCollider(TouchRadius, new Vector3(0, Radius, 0)) { IsTrigger = true });
         coin.Add(new Animator(Drop));
-        coin.Add(new BlobShadow(1.9f, 1.3f));
+        coin.Add(new BlobShadow(1.7f, 1.2f));
 
-        SceneObject face = coin.AddChild("Fall").AddChild("Face", Model, new Vector3(0, Radius + 0.3f, 0));
+        SceneObject face = coin.AddChild("Fall").AddChild("Face", Model, new Vector3(0, Radius, 0));
+        face.LocalScale = new Vector3(0.86f);
         face.LocalEuler = new Vector3(32, 0, 0);
         face.Add(new Animator(Rock) { CullWhenUnseen = true });
     }

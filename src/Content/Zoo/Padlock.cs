@@ -22,7 +22,7 @@ internal static class Padlock
     public static Model Shackle { get; } = new(
         m => m.Tube(
             Paint.Gradient(0xA9B2CC, 0xF2F5FF),
-            new(-5.4f, 11, 0, 1.7f), new(-5.2f, 18, 0, 1.7f), new(0, 22.5f, 0, 1.7f), new(5.2f, 18, 0, 1.7f), new(5.4f, 11, 0, 1.7f)),
+            [new(5.4f, 11, 0, 1.8f), .. Enumerable.Range(0, 9).Select(Bend), new(-5.4f, 11, 0, 1.8f)]),
         pixelsPerUnit: 7);
 
     private static readonly Keys Size = new((0, -1), (0.12f, 0.25f), (0.2f, 0), (0.78f, 0), (0.86f, 0.25f), (1, -1));
@@ -52,4 +52,6 @@ internal static class Padlock
             Sprays.Flash(0xFFF2A5, 90, 0.5f) with { Delay = Snap * OpeningSeconds },
             Sprays.Scatter(Sprites.Star, 14, 11, 44, 0xFFD84A, Color.White) with { Delay = Snap * OpeningSeconds });
     }
+
+    private static Vector4 Bend(int eighth) => new(Curves.Heading(22.5f * eighth) * 5.4f + new Vector2(0, 17), 0, 1.8f);
 }

@@ -4,7 +4,7 @@ using Mergerie.Engine.Animation;
 
 namespace Mergerie.Content.Zoo;
 
-/// <summary>The zoo's four visitors, about 18 units tall.</summary>
+/// <summary>The zoo's four visitors, about 16 units tall.</summary>
 internal static class Tourists
 {
     private const float Closest = 9;
@@ -47,11 +47,12 @@ internal static class Tourists
     private static void Build(SceneObject tourist, Model body, Model leg)
     {
         SceneObject figure = tourist.AddChild("Figure");
+        figure.LocalScale = new Vector3(0.88f);
         figure.AddChild("Body", body);
         figure.AddChild("LegL", leg, new Vector3(-1.4f, 5, 0));
         figure.AddChild("LegR", leg, new Vector3(1.4f, 5, 0));
         tourist.Add(new Animator(Walk, Idle) { SwitchSeconds = 0.15f });
-        tourist.Add(new BlobShadow(5.2f, 5.2f));
+        tourist.Add(new BlobShadow(4.8f, 4.8f));
     }
 
     private static (Model, Model) Figure(Color skin, Color hair, Color shirt, Color trousers, Action<Sketch, Color> extras) => (

@@ -1,4 +1,3 @@
-using Mergerie.Core;
 using Mergerie.Engine.Collisions;
 
 namespace Mergerie.Zoo;

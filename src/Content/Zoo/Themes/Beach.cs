@@ -46,7 +46,7 @@ internal sealed class Beach : Theme
     {
         site.Ground.Box(0x3AA5EE, new Rect(-62, -134, 11, 20), 1.5f);
         site.Ground.Box(0xFFFFFF, new Rect(-62, -129, 11, 3));
-        site.Place(Seaside.RedParasol, new(-74, -128), 0.85f, room: 16);
+        site.Place(Seaside.RedParasol, new(-74, -128), 0.85f, room: 24);
         site.Place(Seaside.Ball, new(-38, -120), room: 5);
         site.Place(Seaside.Sandcastle, new(46, -117), room: 12);
         site.Place(Seaside.Lifebuoy, new(66, -152), 1.2f, room: 7);

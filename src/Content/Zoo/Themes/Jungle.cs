@@ -18,12 +18,20 @@ internal sealed class Jungle : Theme
         m.Dome(0x6FC455, new(-13, 6, -11), new(5, 2, 4));
     });
 
-    private static readonly Model Bananas = new(m => m.Group(default, banana =>
-        banana.Tube(0xFFDE3D, new(0, 3, 0, 0.7f), new(0, 1.4f, -3, 1.4f), new(0, 2.4f, -7, 0.6f))).Around(3));
+    private static readonly Model Bananas = new(m =>
+    {
+        for (int banana = 0; banana < 3; banana++)
+        {
+            m.Tube(0xFFDE3D, new(-4, 2, 4, 0.7f), new(-3.4f, 1.5f, 0, 1.4f), new(0, 1.5f, -2.4f, 1.5f), new(4.4f, 2, -2, 0.6f))
+                .Turn(yaw: 24 * (banana - 1));
+        }
+
+        m.Ball(0x7A9A3A, new(-4, 2, 4), 1.3f);
+    });
 
     public override int Species => 5;
 
-    public override Color Land => 0x4DB562;
+    public override Color Land => 0x55BE66;
 
     public override Paving Paving => Paving.Flagstones;
 
@@ -56,7 +64,7 @@ internal sealed class Jungle : Theme
         site.Row([Plants.Fern, Plants.RedFern, Plants.Fern], new(28, -112), new(98, -112), 5, wobble: 2);
         site.KeepClear(new Rect(-105, -119, 210, 20));
         site.Scatter([Rocks.Mossy, Plants.Fern, Plants.RedFlower, Rocks.Log], 9, ZooLayout.Front, 7, 1.15f);
-        site.KeepClear(ZooLayout.Front);
+        site.KeepClear(ZooLayout.Front with { Y = -158, Height = 58 });
         site.Scatter([Trees.Canopy, Trees.Canopy, Trees.JunglePalm], 84, site.Area, 10.5f, 1.05f);
         site.Scatter([Plants.Fern, Plants.RedFern], 40, site.Area, 4.5f, 1.1f);
     }

@@ -59,7 +59,8 @@ internal sealed class Riverside : Theme
         site.Row([Plants.LilyPad, Plants.Lotus], new(-78, -132), new(-38, -130), 3, wobble: 3);
         site.Place(Rocks.Grey, new(56, -139), 1.3f);
         site.Place(Plants.Reeds, new(-88, 141));
-        site.KeepClear(ZooLayout.Front);
+        site.Scatter([Plants.Reeds, Plants.DryBush, Rocks.Sandy], 9, ZooLayout.Front with { Y = -176, Height = 24 }, 5);
+        site.KeepClear(ZooLayout.Front with { Y = -180, Height = 80 });
         site.Scatter([Trees.Acacia, Trees.Acacia, Trees.Baobab], 50, site.Area, 11.5f, 1.1f);
         site.Scatter([Plants.DryGrass, Plants.DryGrass, Plants.DryBush, Rocks.Sandy], 80, site.Area, 4.5f, 1.15f);
     }

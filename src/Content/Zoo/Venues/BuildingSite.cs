@@ -36,7 +36,7 @@ internal static class BuildingSite
         ["Pen"] = t => new Pose(Grow: new(0, PenHeight.At(t), 0), Hidden: t < Reveal),
     };
 
-    private static readonly Spray Cloud = Sprays.Dust(0, 24, 26) with { Rate = 22, Duration = RevealSeconds, Radius = (4, 12) };
+    private static readonly Spray Cloud = Sprays.Dust(0, 24, 16) with { Rate = 20, Duration = RevealSeconds, Radius = (4, 12) };
 
     /// <summary>Adds the effect, switched off; it plays when it is switched on.</summary>
     public static void AddTo(SceneObject parent, Landscape pen)
@@ -44,13 +44,13 @@ internal static class BuildingSite
         SceneObject site = parent.AddChild("Site");
         site.Active = false;
         site.AddChild("Earth", Plot.Earth);
-        site.AddChild("Mallet", Mallet, new Vector3(23, 14, -12));
+        site.AddChild("Mallet", Mallet, new Vector3(26, 22, -26)).LocalEuler = new Vector3(35, 0, 0);
         pen.AddTo(site, "Pen");
         site.Add(new Animator(Raise));
         site.Emit(
             Cloud,
             Sprays.Scatter(Sprites.Star, 0, 8, 30, 0xFFD84A) with { Rate = 9, Duration = RevealSeconds, At = new(0, 10, 0) },
-            Sprays.Dust(14, 32, 22) with { Delay = RevealSeconds - 0.1f, Radius = (18, 24) },
+            Sprays.Dust(14, 27, 16) with { Delay = RevealSeconds - 0.1f, Radius = (18, 24) },
             Sprays.Scatter(Sprites.Star, 16, 11, 46, 0xFFD84A, Color.White, 0xFF8FBA) with { Delay = RevealSeconds, At = new(0, 18, 0) });
     }
 

@@ -14,6 +14,9 @@ internal sealed class Venue
     /// <summary>Above the venue's ground by enough not to flicker, and still below a creature's shadow.</summary>
     private static readonly Vector3 PenLift = new(0, 0.08f, 0);
 
+    /// <summary>Creatures are shown larger than life, so that they stand out from the scenery.</summary>
+    private static readonly Vector3 Stardom = new(1.32f);
+
     private readonly Theme theme;
     private readonly Landscape grounds;
     private readonly Landscape[] pens;
@@ -48,13 +51,13 @@ internal sealed class Venue
     private static void AddCell(SceneObject cell, float outward)
     {
         cell.Add(new BoxCollider(new Vector3(PlotSize.X, 2, PlotSize.Y), default) { IsTrigger = true });
-        cell.AddChild("assets");
-        cell.AddChild("center", new Vector3(0, 0, -4));
+        cell.AddChild("assets").LocalScale = Stardom;
+        cell.AddChild("center", new Vector3(0, 0, -4)).LocalScale = Stardom;
 
         // Clear of the shelter in the far outer corner, and of the rails by a creature's own size.
         SceneObject size = cell.AddChild("size");
-        size.AddChild("min", new Vector3(-13 - 3 * outward, 0, -19));
-        size.AddChild("max", new Vector3(13 - 3 * outward, 0, 4));
+        size.AddChild("min", new Vector3(-12 - 5 * outward, 0, -15));
+        size.AddChild("max", new Vector3(12 - 5 * outward, 0, 4));
     }
 
     private void AddFence(SceneObject venue, int fence)

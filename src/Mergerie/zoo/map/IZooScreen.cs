@@ -1,5 +1,3 @@
-using Mergerie.Core;
-
 namespace Mergerie.Zoo;
 
 /// <summary>What the map needs of the page that shows it.</summary>

@@ -1,5 +1,3 @@
-using Mergerie.Core;
-
 namespace Mergerie.Zoo;
 
 /// <summary>Finds places for coins on a venue's roads. A road is two points: its ends, or opposite corners of a ring.</summary>

@@ -1,13 +1,11 @@
-using Mergerie.Core;
 using Mergerie.Engine.Animation;
+using Mergerie.Fight;
 
 namespace Mergerie.Zoo;
 
 /// <summary>A coin that lies on a road until the player taps it.</summary>
 public sealed class ZooCoin : Component
 {
-    private Animator? mAnimtor;
-
     /// <summary>The venue that earned the coin.</summary>
     private ZooRoom mZooRoom = null!;
 
@@ -21,15 +19,8 @@ public sealed class ZooCoin : Component
     /// <summary>Hides the coin for some seconds, after which it drops onto the road.</summary>
     public void setDelayShow(float time)
     {
-        if (mAnimtor is null)
-            return;
-
         Owner.Active = false;
-        Tween.After(time, () =>
-        {
-            Owner.Active = true;
-            mAnimtor.Play("Drop");
-        }).For(Owner);
+        Tween.After(time, () => Owner.Active = true).For(Owner);
     }
 
     /// <summary>Collects the coin. The flying coin that takes its place pays its value.</summary>
@@ -37,7 +28,7 @@ public sealed class ZooCoin : Component
     {
         // The flight starts from where the coin lies, so the event goes first.
         EventManager.Instance.DispatchEvent(ZooEvents.FlyCoin3d, Owner, GetCoinValue());
-        Owner.Destroy();
+        FightManager.inst.recycleByType(EFFECT_TYPE.COIN, Owner);
         mZooRoom.EarnCoins--;
         if (ConfigManager.CoinEarnByTourist)
             mZooRoom.EarnCoinsCarage--;
@@ -46,7 +37,6 @@ public sealed class ZooCoin : Component
     protected override void OnCreate()
     {
         Owner.Tag = UIDefine.TAG_MapCoin;
-        mAnimtor = Owner.GetInTree<Animator>();
-        mAnimtor?.CullWhenUnseen = true;
+        Owner.GetInTree<Animator>()?.CullWhenUnseen = true;
     }
 }

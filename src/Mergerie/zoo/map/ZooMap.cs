@@ -1,5 +1,3 @@
-using Mergerie.Core;
-
 namespace Mergerie.Zoo;
 
 /// <summary>The row of venues. It sits on the zoo's "Map", whose children they are; venues and fences count from 1.</summary>

@@ -1,4 +1,4 @@
-using Mergerie.Core;
+using Mergerie.Fight;
 
 namespace Mergerie.Zoo;
 
@@ -56,10 +56,7 @@ public sealed partial class ZooRoom
 
     private void LayCoin(Vector3 point, ZooRoom earner)
     {
-        SceneObject piece = QuarUtils.gen3dObj(UIDefine.EF_coinPath);
-        piece.SetParent(mViewCoins);
-        piece.Active = true;
-        QuarUtils.InitTransform(piece);
+        SceneObject piece = FightManager.inst.AttachEffect(mViewCoins, EFFECT_TYPE.COIN);
         piece.LocalScale = new Vector3(CoinScale);
         piece.Position = point;
 

@@ -1,4 +1,3 @@
-using Mergerie.Core;
 using Mergerie.Engine.Animation;
 
 namespace Mergerie.Zoo;
@@ -12,6 +11,13 @@ public sealed partial class ZooRoom
     private SceneObject mViewDoorHost = null!;
     private Animator? mAnimtor;
     private bool mIsShowActAction;
+
+    /// <summary>An effect that has played would start over when the map comes back into view.</summary>
+    protected override void OnDeactivate()
+    {
+        if (!mIsShowActAction)
+            mViewDoorHost.DestroyChildren();
+    }
 
     private void PlayDoorEffect(bool awaited)
     {

@@ -1,5 +1,3 @@
-using Mergerie.Core;
-
 namespace Mergerie.Zoo;
 
 /// <summary>A venue: it earns coins from the creatures in its fences, and opens the next venue once they are bought.</summary>

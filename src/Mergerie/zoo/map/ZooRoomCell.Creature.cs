@@ -1,5 +1,3 @@
-using Mergerie.Core;
-
 namespace Mergerie.Zoo;
 
 // The creature that lives in the fence.

@@ -1,5 +1,3 @@
-using Mergerie.Core;
-
 namespace Mergerie.Zoo;
 
 // Defective animals that stand in the fence, as the sale marks and removes them.

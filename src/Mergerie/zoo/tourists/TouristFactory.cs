@@ -1,5 +1,3 @@
-using Mergerie.Core;
-
 namespace Mergerie.Zoo;
 
 /// <summary>Sends tourists to one venue after the other. Those who are on their way are its children.</summary>

@@ -1,5 +1,3 @@
-using Mergerie.Core;
-
 namespace Mergerie.Zoo;
 
 /// <summary>Reads a venue's "path": plain points, and forks whose children are lanes that run side by side.</summary>

@@ -1,4 +1,3 @@
-using Mergerie.Core;
 using Mergerie.Engine.Animation;
 
 namespace Mergerie.Zoo;
@@ -79,7 +78,7 @@ public sealed class ZooTourist : Component
         }
 
         Owner.Rotation = Quaternion.Lerp(Owner.Rotation, mIdleRotation, IdleTurn);
-        if (mAnimator is null || (mAnimator.IsPlaying("Idle") && mAnimator.Progress >= 1))
+        if (mAnimator is null || !mAnimator.IsPlaying("Idle") || mAnimator.Progress >= 1)
             WalkOn();
     }
 
