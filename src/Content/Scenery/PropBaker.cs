@@ -5,7 +5,7 @@ namespace Mergerie.Content.Scenery;
 /// <summary>Merges a landscape's props into one mesh for each material and square of ground.</summary>
 internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze)
 {
-    private const float ChunkPixels = 260;
+    private const float ChunkPixels = 130;
     private const float CloseUp = 1.9f;
     private const float CloseUpFrom = 1.7f;
     private const float ShadowDetail = 0.45f;

@@ -28,7 +28,7 @@ internal static class Nightfall
                 m.Polygon(0xFFF2A5, at, Outline.Star(dice.Range(2, 4), points: 4, waist: 0.4f)).Turn(pitch: Lean).With(Finish.Glow);
             }
         },
-        pixelsPerUnit: 3.5f);
+        pixelsPerUnit: 7);
 
     /// <summary>The cover stands in the middle of the venue that it hides. Behind the clouds, the camera's background shows.</summary>
     public static void Build(SceneObject cover) => cover.AddChild("Clouds", Clouds, new Vector3(0, 0, -ZooLayout.HalfLength));
@@ -37,6 +37,6 @@ internal static class Nightfall
     {
         Paint paint = Paint.Gradient(Color.Lerp(top, Dark, 0.22f), top);
         for (float x = -HalfWidth; x < HalfWidth; x += dice.Range(17, 27))
-            m.Disc(paint, new(x, 11, z + dice.Spread(3)), dice.Range(15, 23)).Turn(pitch: Lean).With(Finish.Glow);
+            m.Disc(paint, new(x, 15, z + dice.Spread(3)), dice.Range(15, 23)).Turn(pitch: Lean).With(Finish.Glow);
     }
 }

@@ -22,7 +22,11 @@ public sealed class ZooWander : Component
     private Vector3 mDstPos;
     private Quaternion mDstRotate = Quaternion.Identity;
     private bool mIsLeaveBlock, mIsDelay, mIsPause;
-    private Tween? mTween, walk;
+    private Tween? walk;
+
+    // The animation's speed is eased by hand: two more tweens for each stroll would allocate in most frames of a full zoo.
+    private (float From, float To, float Seconds, Ease Ease)? paceChange;
+    private float paceTime;
 
     /// <summary>Walking speed, in world units a second.</summary>
     public float speedDf { get; set; } = 9.5f;
@@ -67,11 +71,7 @@ public sealed class ZooWander : Component
     }
 
     /// <summary>Stops the change of the animation's speed.</summary>
-    public void clearOldTween()
-    {
-        mTween?.Kill();
-        mTween = null;
-    }
+    public void clearOldTween() => paceChange = null;
 
     /// <summary>Freezes the stroll where it is.</summary>
     public void PauseAllAnimalMotion()
@@ -95,6 +95,7 @@ public sealed class ZooWander : Component
 
     protected override void OnUpdate()
     {
+        ChangePace();
         if (mIsDelay || mIsPause)
             return;
 
@@ -103,11 +104,7 @@ public sealed class ZooWander : Component
             StepAsideFrom(mBlock.Position);
     }
 
-    protected override void OnDestroy()
-    {
-        Tween.KillAll(Owner);
-        clearOldTween();
-    }
+    protected override void OnDestroy() => Tween.KillAll(Owner);
 
     private void StepAsideFrom(Vector3 block)
     {
@@ -138,11 +135,18 @@ public sealed class ZooWander : Component
         });
     }
 
-    private void EasePace(float pace, float seconds, Ease ease)
+    private void EasePace(float pace, float seconds, Ease ease) =>
+        (paceChange, paceTime) = ((mAnimator?.Speed ?? pace, pace, seconds, ease), 0);
+
+    private void ChangePace()
     {
-        clearOldTween();
-        if (mAnimator is not null)
-            mTween = Tween.Value(mAnimator.Speed, pace, seconds, SetPace).Eased(ease);
+        if (paceChange is not var (from, to, seconds, ease))
+            return;
+
+        paceTime += Time.Delta;
+        SetPace(float.Lerp(from, to, ease.At(Math.Min(paceTime / seconds, 1))));
+        if (paceTime >= seconds)
+            clearOldTween();
     }
 
     private void SetPace(float pace) => mAnimator?.Speed = pace;

@@ -19,7 +19,7 @@ public sealed class VenueSceneryTests
         {
             camera.Owner.LocalPosition = home + Vector3.UnitZ * (venue - 1) * ZooMap.ZooRoomOffset;
             int triangles = game.Runtime.Draw().Passes[0].Meshes.ToArray().Sum(draw => draw.Mesh.TriangleCount);
-            Console.WriteLine("TRI " + triangles + " " + game.Runtime.Draw().Passes[0].Meshes.ToArray().Where(d => d.Material.Gloss == 0 || !d.Material.Lit).Sum(draw => draw.Mesh.TriangleCount));
+            Assert.InRange(triangles, 1, TrianglesOnScreen);
 
             foreach (ZooRoomCell fence in game.Map.Venue(venue).Owner.AllInTree<ZooRoomCell>())
             {

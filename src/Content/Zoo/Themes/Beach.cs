@@ -1,6 +1,8 @@
+using Mergerie.Content.Effects;
 using Mergerie.Content.Modelling;
 using Mergerie.Content.Scenery;
 using Mergerie.Content.Zoo.Venues;
+using Mergerie.Engine.Particles;
 
 namespace Mergerie.Content.Zoo.Themes;
 
@@ -19,6 +21,8 @@ internal sealed class Beach : Theme
     public override Paving Paving => Paving.Boards;
 
     public override FenceStyle Fence => FenceStyle.Ropes;
+
+    public override Spray Air => Drift.Motes(Sprites.Bubble, 7, Color.White);
 
     public override IReadOnlyList<Model> Shelters { get; } = [Hut(0x3AA5EE), Hut(0xFF6B4A), Hut(0xFFB21E), Hut(0x3CC9B0)];
 

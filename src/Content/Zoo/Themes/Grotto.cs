@@ -1,6 +1,8 @@
+using Mergerie.Content.Effects;
 using Mergerie.Content.Modelling;
 using Mergerie.Content.Scenery;
 using Mergerie.Content.Zoo.Venues;
+using Mergerie.Engine.Particles;
 
 namespace Mergerie.Content.Zoo.Themes;
 
@@ -19,6 +21,8 @@ internal sealed class Grotto : Theme
     public override Paving Paving => Paving.Slate;
 
     public override FenceStyle Fence => FenceStyle.Railings;
+
+    public override Spray Air => Drift.Motes(Sprites.Sparkle, 9, Cyan, Pink);
 
     public override IReadOnlyList<Model> Shelters { get; } =
         [Cave(Rocks.BlueCrystals), Cave(Rocks.PinkCrystals), Cave(Rocks.GoldCrystals), Cave(Rocks.BlueCrystals)];

@@ -1,6 +1,8 @@
+using Mergerie.Content.Effects;
 using Mergerie.Content.Modelling;
 using Mergerie.Content.Scenery;
 using Mergerie.Content.Zoo.Venues;
+using Mergerie.Engine.Particles;
 
 namespace Mergerie.Content.Zoo.Themes;
 
@@ -36,6 +38,8 @@ internal sealed class Jungle : Theme
     public override Paving Paving => Paving.Flagstones;
 
     public override FenceStyle Fence => FenceStyle.Bamboo;
+
+    public override Spray Air => Drift.Motes(Sprites.Sparkle, 7, 0xF4FF9A);
 
     public override IReadOnlyList<Model> Shelters { get; } = [Hut(0xE9C25A), Hut(0xD99A45), Hut(0xD99A45), Hut(0xE9C25A)];
 

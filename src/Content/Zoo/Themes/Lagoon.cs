@@ -1,6 +1,7 @@
 using Mergerie.Content.Modelling;
 using Mergerie.Content.Scenery;
 using Mergerie.Content.Zoo.Venues;
+using Mergerie.Engine.Particles;
 
 namespace Mergerie.Content.Zoo.Themes;
 
@@ -22,6 +23,8 @@ internal sealed class Lagoon : Theme
     public override Paving Paving => Paving.PinkTiles;
 
     public override FenceStyle Fence => FenceStyle.Pickets;
+
+    public override Spray Air => Drift.Leaves(0xFF8FBA, 0xFFC9DC);
 
     public override IReadOnlyList<Model> Shelters { get; } = [Pavilion(0xFF7FA8), Pavilion(0xB79AF2), Pavilion(0x55CFD6), Pavilion(0xFF7FA8)];
 

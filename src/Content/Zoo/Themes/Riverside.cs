@@ -1,6 +1,7 @@
 using Mergerie.Content.Modelling;
 using Mergerie.Content.Scenery;
 using Mergerie.Content.Zoo.Venues;
+using Mergerie.Engine.Particles;
 
 namespace Mergerie.Content.Zoo.Themes;
 
@@ -26,6 +27,8 @@ internal sealed class Riverside : Theme
     public override Paving Paving => Paving.Terracotta;
 
     public override FenceStyle Fence => FenceStyle.ClayWall;
+
+    public override Spray Air => Drift.Leaves(0xFFF6D6, 0xB5D654);
 
     public override IReadOnlyList<Model> Shelters { get; } = [Lodge(0x3CB9C9), Lodge(0xF2553D), Lodge(0x9A86EE), Lodge(0x3CB9C9)];
 

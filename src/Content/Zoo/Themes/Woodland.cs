@@ -1,6 +1,7 @@
 using Mergerie.Content.Modelling;
 using Mergerie.Content.Scenery;
 using Mergerie.Content.Zoo.Venues;
+using Mergerie.Engine.Particles;
 
 namespace Mergerie.Content.Zoo.Themes;
 
@@ -14,6 +15,8 @@ internal sealed class Woodland : Theme
     public override Paving Paving => Paving.Bricks;
 
     public override FenceStyle Fence => FenceStyle.Logs;
+
+    public override Spray Air => Drift.Leaves(0xFFA53A, 0xFFD25A, 0x6FCB4E);
 
     public override IReadOnlyList<Model> Shelters { get; } = [Cottage(0xFF6B4A), Cottage(0x45B8C9), Cottage(0xFFB733), Cottage(0xFF6B4A)];
 

@@ -50,7 +50,7 @@ internal static class BuildingSite
         site.Emit(
             Cloud,
             Sprays.Scatter(Sprites.Star, 0, 8, 30, 0xFFD84A) with { Rate = 9, Duration = RevealSeconds, At = new(0, 10, 0) },
-            Sprays.Dust(14, 27, 16) with { Delay = RevealSeconds - 0.1f, Radius = (18, 24) },
+            Sprays.Dust(12, 25, 22) with { Delay = RevealSeconds - 0.1f, Radius = (22, 26) },
             Sprays.Scatter(Sprites.Star, 16, 11, 46, 0xFFD84A, Color.White, 0xFF8FBA) with { Delay = RevealSeconds, At = new(0, 18, 0) });
     }
 

@@ -1,5 +1,6 @@
 using Mergerie.Content.Modelling;
 using Mergerie.Content.Scenery;
+using Mergerie.Engine.Particles;
 
 namespace Mergerie.Content.Zoo.Venues;
 
@@ -18,6 +19,9 @@ internal abstract class Theme
 
     /// <summary>One for each fence, about 22 units across, with its door toward −z.</summary>
     public abstract IReadOnlyList<Model> Shelters { get; }
+
+    /// <summary>What drifts through the air.</summary>
+    public abstract Spray Air { get; }
 
     /// <summary>An island lies in open water, and needs no streams to part it from its neighbours.</summary>
     public virtual bool IsIsland => false;

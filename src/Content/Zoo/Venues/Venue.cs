@@ -1,4 +1,5 @@
 using Mergerie.Content.Creatures;
+using Mergerie.Content.Effects;
 using Mergerie.Content.Modelling;
 using Mergerie.Content.Scenery;
 using Mergerie.Engine.Collisions;
@@ -36,6 +37,7 @@ internal sealed class Venue
     public void Build(SceneObject venue)
     {
         grounds.AddTo(venue, "Grounds");
+        venue.AddChild("Air").Emit(theme.Air);
         venue.AddChild("DoorHost", new Vector3(0, 4, GateZ - 22));
         venue.AddChild("coins");
         Routes.AddRoads(venue.AddChild("roads"));

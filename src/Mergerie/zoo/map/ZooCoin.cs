@@ -1,4 +1,3 @@
-using Mergerie.Engine.Animation;
 using Mergerie.Fight;
 
 namespace Mergerie.Zoo;
@@ -34,9 +33,5 @@ public sealed class ZooCoin : Component
             mZooRoom.EarnCoinsCarage--;
     }
 
-    protected override void OnCreate()
-    {
-        Owner.Tag = UIDefine.TAG_MapCoin;
-        Owner.GetInTree<Animator>()?.CullWhenUnseen = true;
-    }
+    protected override void OnCreate() => Owner.Tag = UIDefine.TAG_MapCoin;
 }

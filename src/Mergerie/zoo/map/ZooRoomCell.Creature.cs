@@ -1,3 +1,5 @@
+using Mergerie.Engine.Animation;
+
 namespace Mergerie.Zoo;
 
 // The creature that lives in the fence.
@@ -67,6 +69,7 @@ public sealed partial class ZooRoomCell
     private void LetLoose(SceneObject model)
     {
         model.Tag = UIDefine.TAG_MapMonster;
+        model.GetInTree<Animator>()?.CullWhenUnseen = true;
         model.SetParent(mAssets);
         QuarUtils.InitTransform(model);
         model.Position = ZooWander.RandomPointIn(mSize);

@@ -25,15 +25,20 @@ public sealed class ZooTourist : Component
     private Animator? mAnimator;
     private SceneObject? mNowPathPoint, mNextPathPoint, mEntrancePath;
     private Quaternion mDstRotation = Quaternion.Identity, mIdleRotation = Quaternion.Identity;
-    private Tween? mTweenLast, mTweenNap;
     private ZooRoom? mLookRoom;
     private int mNowIdx;
     private bool mIsBack;
 
+    /// <summary>The end of the stretch that is being walked; none without a walk.</summary>
+    private Vector3? target;
+
+    /// <summary>How far the tourist walks before it thinks of stopping, which it does once in each stretch.</summary>
+    private float untilNap;
+
     /// <summary>The tourist does not stop on the way to this point of the walk or an earlier one.</summary>
     public int napSkip { get; set; } = 3;
 
-    public bool IsIdling => mTweenLast is { Paused: true };
+    public bool IsIdling { get; private set; }
 
     /// <summary>Chooses a walk through the venue that is child <paramref name="roomindex"/> of the map.</summary>
     public void initPath(SceneObject map, TouristFactory factory, ISpeedUp? acST, int roomindex)
@@ -58,7 +63,6 @@ public sealed class ZooTourist : Component
         (Vector3 first, Vector3 second) = (listPath[0].Position, listPath[1].Position);
         Owner.Position = first + (first.X != second.X ? Vector3.UnitZ : Vector3.UnitX) * Stray(StrayAside);
         mNextPathPoint = listPath[0];
-        mAnimator?.Play("Walk");
         moveToNextPathPoint();
     }
 
@@ -70,28 +74,31 @@ public sealed class ZooTourist : Component
 
     protected override void OnUpdate()
     {
-        FollowSpeedUp();
-        if (!IsIdling)
-        {
-            Owner.Rotation = Quaternion.Lerp(Owner.Rotation, mDstRotation, WalkingTurn);
-            return;
-        }
-
-        Owner.Rotation = Quaternion.Lerp(Owner.Rotation, mIdleRotation, IdleTurn);
-        if (mAnimator is null || !mAnimator.IsPlaying("Idle") || mAnimator.Progress >= 1)
-            WalkOn();
+        float ratio = mAccelerateST?.AcclerateRatio() ?? 1;
+        mAnimator?.Speed = ratio;
+        if (IsIdling)
+            Idle();
+        else if (target is { } goal)
+            WalkToward(goal, speedDf * ratio * Time.Delta);
     }
-
-    protected override void OnActivate() => mTweenNap?.Paused = false;
-
-    protected override void OnDeactivate() => mTweenNap?.Paused = true;
 
     private static float Stray(float reach) => (QuarUtils.Random() * 2 - 1) * reach;
 
+    /// <summary>Stepped by hand: dozens of tourists on tweens would allocate in most frames.</summary>
+    private void WalkToward(Vector3 goal, float distance)
+    {
+        Owner.Rotation = Quaternion.Lerp(Owner.Rotation, mDstRotation, WalkingTurn);
+        Vector3 reached = Vectors.MoveToward(Owner.Position, goal, distance);
+        Owner.Position = reached;
+        if (reached == goal)
+            moveToNextPathPoint();
+        else if ((untilNap -= distance) <= 0)
+            ConsiderIdling();
+    }
+
     private void moveToNextPathPoint()
     {
-        mTweenNap?.Kill();
-        mTweenLast = null;
+        target = null;
         if (!StepIndex())
         {
             mFactory.pleaseRecycleMe(this);
@@ -99,15 +106,12 @@ public sealed class ZooTourist : Component
         }
 
         (mNowPathPoint, mNextPathPoint) = (mNextPathPoint!, listPath[mNowIdx]);
-        Vector3 target = TargetOf(mNowPathPoint.Position, mNextPathPoint.Position);
-        float seconds = Vector3.Distance(Owner.Position, target) / speedDf;
+        target = TargetOf(mNowPathPoint.Position, mNextPathPoint.Position);
+        untilNap = Vector3.Distance(Owner.Position, target.Value) * QuarUtils.Random();
 
         // The step at the turning point has no length, and no direction either.
         if (mNowPathPoint != mNextPathPoint)
             mDstRotation = Angles.Facing(mNextPathPoint.Position - Owner.Position);
-        mTweenLast = Owner.TweenPosition(target, seconds).Eased(Ease.Linear).Then(moveToNextPathPoint);
-        mTweenNap = Tween.After(seconds * QuarUtils.Random(), ConsiderIdling).For(this);
-        FollowSpeedUp();
     }
 
     /// <summary>Goes on to the next point of the walk; false when there is none.</summary>
@@ -133,30 +137,29 @@ public sealed class ZooTourist : Component
 
     private void ConsiderIdling()
     {
+        untilNap = float.PositiveInfinity;
         bool atSight = mNowIdx > napSkip && TouristPath.IsCoinPoint(mNowPathPoint) && TouristPath.IsCoinPoint(mNextPathPoint);
-        if (!atSight || mTweenLast is null || QuarUtils.Random() >= IdleChance)
+        if (!atSight || QuarUtils.Random() >= IdleChance)
             return;
 
         mAnimator?.Play("Idle");
-        mTweenLast.Paused = true;
+        IsIdling = true;
         mLookRoom = mNextPathPoint!.GetAbove<ZooRoom>();
         if (mLookRoom is not null)
             mIdleRotation = Angles.Facing(mLookRoom.Owner.Position - Owner.Position);
     }
 
-    private void WalkOn()
+    private void Idle()
     {
-        mTweenLast!.Paused = false;
+        Owner.Rotation = Quaternion.Lerp(Owner.Rotation, mIdleRotation, IdleTurn);
+
+        // The animator falls back to its walk when the map is hidden.
+        if (mAnimator is { Progress: < 1 } && mAnimator.IsPlaying("Idle"))
+            return;
+
+        IsIdling = false;
         mAnimator?.CrossFade("Walk", SetOffSeconds);
         if (mLookRoom is not null)
             ZooRoom.genATouristCoin(Owner.Position, mLookRoom);
-    }
-
-    private void FollowSpeedUp()
-    {
-        float ratio = mAccelerateST?.AcclerateRatio() ?? 1;
-        mTweenLast?.Speed = ratio;
-        mTweenNap?.Speed = ratio;
-        mAnimator?.Speed = ratio;
     }
 }
