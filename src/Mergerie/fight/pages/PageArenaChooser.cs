@@ -40,7 +40,7 @@ public sealed class PageArenaChooser : QuarnScript<UI_page_arenas>
     private void Enter(FightOffer offer)
     {
         PlayerDataModel player = PlayerDataModel.Instance;
-        player.mNowMonsterId = FightManager.PlayerMonster.idx;
+        (player.mNowMonsterId, player.cellFightDiff) = (FightManager.PlayerMonster.idx, FightManager.PlayerMonster.dif);
         ConfigManager.New_Fight = offer.Mode;
 
         // The zoo's page goes with its scene, so that its teardown cannot touch what the arena has just set up.

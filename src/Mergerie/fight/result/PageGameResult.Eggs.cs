@@ -35,6 +35,8 @@ public sealed partial class PageGameResult
 
     private void ShowEggs()
     {
+        // The tutorial's mask would stay over the eggs and keep the player from collecting them.
+        EndTutorial();
         (Panel.Visible, Eggs.Visible, Eggs.m_finger.Visible) = (false, true, false);
         int initExp = Mode == FightMode.Strike ? Fight.mZooV2Exp : 0;
         if (Mode == FightMode.Growth)

@@ -9,6 +9,8 @@ public sealed partial class PageGameResult : QuarnScript<UI_page_result>
     /// <summary>The tutorial holds the page, so collecting asks for no ad.</summary>
     private bool isGuide;
 
+    private Routine? tutorialOffer;
+
     private static FightManager Fight => FightManager.inst;
 
     private static PlayerDataModel Player => PlayerDataModel.Instance;
@@ -54,7 +56,14 @@ public sealed partial class PageGameResult : QuarnScript<UI_page_result>
             return;
 
         isGuide = true;
-        After(1, () => EventManager.Instance.DispatchEvent(GuideEvents.Open));
+        tutorialOffer = After(1, () => EventManager.Instance.DispatchEvent(GuideEvents.Open));
+    }
+
+    private void EndTutorial()
+    {
+        tutorialOffer?.Stop();
+        if (IsTutorialsTurn)
+            EventManager.Instance.DispatchEvent(GuideEvents.Close);
     }
 
     private void onTouchCollect()
@@ -81,8 +90,7 @@ public sealed partial class PageGameResult : QuarnScript<UI_page_result>
     private void onTouchClose()
     {
         GuideMnger.Instance.finishGuide(GUIDE_STEP.RESULT_RETURN);
-        if (IsTutorialsTurn)
-            EventManager.Instance.DispatchEvent(GuideEvents.Close);
+        EndTutorial();
         Close();
         EventManager.Instance.DispatchEvent(FightEvents.ResultClosed, Fight.mIsWin);
     }
