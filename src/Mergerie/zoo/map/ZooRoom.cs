@@ -23,6 +23,8 @@ public sealed partial class ZooRoom : ListeningComponent
 
     private ZOO_STATUS Status => Player.getRoomCellStatus(roomIdx, 0, isroom: true);
 
+    public static int FencesToComplete(int venue) => venue == 1 ? FencesForFirstVenue : PlayerDataModel.FencesPerVenue;
+
     public void setRoom(int room, ISpeedUp? st) => (roomIdx, mAccelerateSt) = (room, st);
 
     protected override void OnCreate()
@@ -70,8 +72,7 @@ public sealed partial class ZooRoom : ListeningComponent
         if (Status != ZOO_STATUS.Buy || Player.ZooV2FieldUnlock >= LastCompletable)
             return;
 
-        int needed = roomIdx == 1 ? FencesForFirstVenue : PlayerDataModel.FencesPerVenue;
-        if (Enumerable.Range(1, PlayerDataModel.FencesPerVenue).Count(IsBought) < needed)
+        if (Enumerable.Range(1, PlayerDataModel.FencesPerVenue).Count(IsBought) < FencesToComplete(roomIdx))
             return;
 
         Player.ZooV2FieldUnlock = roomIdx;

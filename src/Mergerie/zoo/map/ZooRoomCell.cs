@@ -40,11 +40,11 @@ public sealed partial class ZooRoomCell : ListeningComponent
     /// <summary>The camera's local position for the close-up.</summary>
     public Vector3 mCameraMonsterPos { get; private set; }
 
+    public int Price => ConfigManager.GetZooConfig(roomIdx, roomCellIdx).newUnlockPrice;
+
     private static PlayerDataModel Player => PlayerDataModel.Instance;
 
     private ZOO_STATUS StoredStatus => Player.getRoomCellStatus(roomIdx, roomCellIdx, isroom: false);
-
-    private int Price => ConfigManager.GetZooConfig(roomIdx, roomCellIdx).newUnlockPrice;
 
     public void setRoom(
         int room, int cellIdx, SceneObject? lockObj, SceneObject? house, SceneObject? line, SceneObject? brand, SceneObject? build,

@@ -1,5 +1,5 @@
 using Game;
-using Mergerie.Core;
+using Mergerie.Fight;
 
 namespace Mergerie.Zoo;
 
@@ -7,6 +7,7 @@ namespace Mergerie.Zoo;
 public sealed partial class PageGameMainNew
 {
     private const float SlideSeconds = 0.35f;
+    private const float BubbleModelScale = 11;
 
     private Vector2 mEnableSize, mDisableSize;
     private float mUIInitMainBtm;
@@ -59,6 +60,40 @@ public sealed partial class PageGameMainNew
     private void AddBarListeners()
     {
         Listen(Bar.m_btnZoo.Clicked, onTouchBreed);
-        Listen("ZooV2_closeBreed", onTouchZoo);
+        Listen(Bar.m_btnBreed.Clicked, OpenArenas);
+        Listen(ZooEvents.CloseBreed, onTouchZoo);
+        Listen(ZooEvents.LeaveMap, onZooV2LeaveMain);
     }
+
+    private void ShowWhichTabsWork() => Bar.m_btnLock.Greyed = Bar.m_btnBreed.Greyed = InTutorial;
+
+    private void OpenArenas()
+    {
+        if (!InTutorial)
+            _ui.Open<PageArenaChooser>(UI_page_arenas.CreateInstance());
+    }
+
+    /// <summary>The creature that the player once selected is in the bubble again, and fights until another is chosen.</summary>
+    private void RecallSelectedCreature()
+    {
+        if (Player.GetZooV2MonsterDetailById(Player.NowFightMonster) is not { } creature)
+            return;
+
+        if (Player.mNowMonsterId == 0)
+            PageArenaChooser.ChooseFighter(creature);
+        Bar.m_hasHunt.Page = "yes";
+        ShowInBubble(creature);
+    }
+
+    private void ShowInBubble(CZooV2MonsterDetail creature)
+    {
+        SceneObject model = creature.NewModel();
+        (model.LocalScale, model.LocalEuler) = (new Vector3(BubbleModelScale), new Vector3(0, -150, 0));
+        ModelView view = Bar.m_bbl.m_animal.View ??= new ModelView();
+        view.Target?.Destroy();
+        view.Target = model;
+        Bar.m_actionChangeMonster.Play();
+    }
+
+    private void onZooV2LeaveMain() => Bar.m_hasHunt.Page = "no";
 }

@@ -1,5 +1,4 @@
 using Game;
-using Mergerie.Core;
 using Mergerie.Fight;
 
 namespace Mergerie.Zoo;
@@ -27,9 +26,6 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
         private set => _ui.m_mode.Page = value;
     }
 
-    /// <summary>The map's camera.</summary>
-    public Camera mCamera { get; private set; } = null!;
-
     private static PlayerDataModel Player => PlayerDataModel.Instance;
 
     /// <summary>Disposes <paramref name="g"/> after some seconds of game time, unless the page has gone by then.</summary>
@@ -54,11 +50,14 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
         Owner.SurvivesLoads = true;
         Player.mainSceneGameUIPanel = Owner;
         counters = new ZooCounters(_ui);
-        mCamera = Camera.Main!;
+        flyingCoins = new FlyingCoins(_ui);
+        mUIInitUpgradeY = _ui.m_pnl_level.Y;
         InitBar();
+        InitMap();
         InitBreedArea();
         if (QuarUtils.isNotchScreen())
             _ui.m_coin.Y += NotchHeight;
+        new SpecialPlayers(_ui.m_pnl_level).Check(this);
     }
 
     protected override void StartNow()
@@ -72,6 +71,7 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
 
     protected override void FinishNow()
     {
+        flyingCoins.PayAll();
         FightManager.inst.clearAllRes();
         ins = null;
     }
@@ -82,11 +82,14 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
             return;
 
         counters.refreshShowEnergyCD();
+        ShowWhichTabsWork();
         if (!mCamera.Exists() || isDna)
             return;
 
         if (isYeWai)
             UpdateBreedArea();
+        else
+            StepMap();
     }
 
     public static void PlayMusic(RES_SOUND_TYPE tune)
@@ -100,21 +103,26 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
     {
         counters.ListenThrough(this);
         AddBarListeners();
+        AddMapListeners();
+        AddSwipeListeners();
+        AddFenceListeners();
+        AddCloseUpListeners();
+        AddIncomeListeners();
         PtplatformAdHelper1.instance?.LoadExpressRewardAdV();
     }
 
     private IEnumerator<Wait> initPage()
     {
-        // Looked up now: the tutorial may switch the map off before the frame ends.
-        (SceneObject map, SceneObject cover) = (SceneObject.Named("Map")!, SceneObject.Named("BlackCover")!);
-        (SceneObject views, SceneObject closeUps) = (SceneObject.Named("CameraPos")!, SceneObject.Named("CameraMonsterPos")!);
         yield return Wait.EndOfFrame;
-        map.Require<ZooMap>().BuildVenues(views, closeUps, null);
-        ZooMap.MoveCover(cover);
+        initMap();
         yield return Wait.Frame;
         FillBreedArea();
         PlayMusic(RES_SOUND_TYPE.BGM_1);
+        refreshBlackCover();
+        refreshCameraPosToNowRoom();
+        RecallSelectedCreature();
         ZooCounters.Announce();
+        waitToShowOfflineReward();
         Bar.Visible = true;
         Analytics.Track("game_enter");
         IsReady = true;

@@ -1,5 +1,4 @@
 using Game;
-using Mergerie.Core;
 
 namespace Mergerie.Zoo;
 
