@@ -27,11 +27,12 @@ public sealed class LayoutTests : UiFixture
         UiComponent page = Show("""
             <group id="outer">
               <graph id="a" at="10,10" size="20"/>
-              <group id="frame" at="100,100" size="100"><graph id="b" center="50%" size="10"/></group>
+              <group id="frame" at="100,100" size="100"><graph id="back"/><graph id="b" center="50%" size="10"/></group>
             </group>
             """);
         (UiObject outer, UiObject b) = (page.Child("outer"), page.Child("b"));
         Assert.Equal((new Vector2(10), new Vector2(190)), (outer.Position, outer.Size));
+        Assert.Equal(new Vector2(100), page.Child("back").Position);
 
         outer.Position = new Vector2(20, 10);
         Assert.Equal(new Vector2(155, 145), b.Position);

@@ -75,6 +75,8 @@ internal sealed class ComponentBuilder(PackageFolder package, UiComponent scope)
     {
         Setting? size = element.SettingFor(Properties.Size);
         (child as UiGroup)?.IsFrame = (size ?? element.SettingFor(Properties.At)) is not null;
+        if (child is not UiGroup { IsFrame: false } && child.Group is not null)
+            child.Position = Placement.FrameOrigin(child);
         if (size is not null)
             size.ApplyTo(child);
         else if (child is UiComponent { Url: null } or UiGraph or UiGroup { IsFrame: true } or UiTextInput)

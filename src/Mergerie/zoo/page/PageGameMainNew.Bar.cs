@@ -7,7 +7,7 @@ namespace Mergerie.Zoo;
 public sealed partial class PageGameMainNew
 {
     private const float SlideSeconds = 0.35f;
-    private const float BubbleModelScale = 11;
+    private const float BubbleModelScale = 13;
 
     private Vector2 mEnableSize, mDisableSize;
     private float mUIInitMainBtm;
