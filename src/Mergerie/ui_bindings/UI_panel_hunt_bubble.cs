@@ -16,7 +16,7 @@ public sealed class UI_panel_hunt_bubble : UiButton
     protected override void OnBuilt()
     {
         base.OnBuilt();
-        m_animal = (UiGraph)Children[2];
-        m_btnInfo = (UiButton)Children[3];
+        m_animal = (UiGraph)Children[3];
+        m_btnInfo = (UiButton)Children[4];
     }
 }
