@@ -1,3 +1,4 @@
+using Mergerie.Engine.Painting;
 using SkiaSharp;
 
 namespace Mergerie.Content.Scenery;
@@ -13,7 +14,7 @@ public sealed partial class GroundPainter
         foreach (Rect part in areas)
         {
             Box(paving.Kerb, part, kerb * 2);
-            paved.AddRoundRect(SKRect.Inflate(ToSkia(part), -kerb, -kerb), kerb, kerb);
+            paved.AddRoundRect(SKRect.Inflate(part.ToSkia(), -kerb, -kerb), kerb, kerb);
         }
 
         using SKPath inside = paved.Detach();
@@ -46,6 +47,6 @@ public sealed partial class GroundPainter
         Color color = Color.Lerp(paving.Stone, paving.OtherStone, dice.Range(0, 1));
         Box(color, Rect.Between(low, high), stone.Height * (0.14f + paving.Roughness * 0.25f));
 
-        Vector2 Gap() => (new Vector2(0.06f) + new Vector2(dice.Range(0, 0.1f), dice.Range(0, 0.07f)) * paving.Roughness) * stone.Height;
+        Vector2 Gap() => (new Vector2(0.06f) + dice.In(new Rect(0, 0, 0.1f, 0.07f)) * paving.Roughness) * stone.Height;
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Mergerie.Content.Modelling;
+using Mergerie.Engine.Painting;
 using SkiaSharp;
 
 namespace Mergerie.Content.Scenery;
@@ -31,11 +32,13 @@ public sealed partial class GroundPainter : IDisposable
     /// <summary>The colour of the props' shadows; its alpha is their strength.</summary>
     public Color Shadow { get; set; } = ((Color)0x2E2660).WithAlpha(0.26f);
 
-    public void Fill(Color color) => canvas.Clear(ToSkia(color));
+    public void Fill(Color color) => canvas.Clear(color.ToSkia());
 
-    public void Box(Color color, Rect box, float rounding = 0) => canvas.DrawRoundRect(ToSkia(box), rounding, rounding, Filling(color));
+    public void Box(Color color, Rect box, float rounding = 0) =>
+        canvas.DrawRoundRect(box.ToSkia(), rounding, rounding, Filling(color));
 
-    public void Oval(Color color, Vector2 centre, Vector2 radii) => canvas.DrawOval(centre.X, centre.Y, radii.X, radii.Y, Filling(color));
+    public void Oval(Color color, Vector2 centre, Vector2 radii) =>
+        canvas.DrawOval(centre.X, centre.Y, radii.X, radii.Y, Filling(color));
 
     /// <summary>Fills an outline, such as those of <see cref="Outline"/>; <paramref name="grown"/> widens it all round.</summary>
     public void Shape(Color color, IReadOnlyList<Vector2> outline, float grown = 0)
@@ -62,7 +65,7 @@ public sealed partial class GroundPainter : IDisposable
         using var fade = SKShader.CreateRadialGradient(
             new SKPoint(centre.X, centre.Y),
             radius,
-            [ToSkia(color), ToSkia(color.WithAlpha(color.A * 0.6f)), ToSkia(color.WithAlpha(0))],
+            [color.ToSkia(), color.WithAlpha(color.A * 0.6f).ToSkia(), color.WithAlpha(0).ToSkia()],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawCircle(centre.X, centre.Y, radius, paint);
@@ -72,7 +75,7 @@ public sealed partial class GroundPainter : IDisposable
     public void Mottle(Color color, int count, float radius, Rect? within = null)
     {
         for (int i = 0; i < count; i++)
-            Patch(color.WithAlpha(0.3f), dice.In(within ?? area), new Vector2(dice.Range(0.7f, 1.3f), dice.Range(0.5f, 0.9f)) * radius);
+            Patch(color.WithAlpha(0.3f), dice.In(within ?? area), dice.In(new Rect(0.7f, 0.5f, 0.6f, 0.4f)) * radius);
     }
 
     /// <summary>Strews dots: grit, petals, fallen leaves.</summary>
@@ -125,15 +128,15 @@ public sealed partial class GroundPainter : IDisposable
             picture.Info.WithSize((int)(picture.Width / ShadowCoarseness), (int)(picture.Height / ShadowCoarseness)));
         using var blur = SKImageFilter.CreateBlur(ShadowBlur, ShadowBlur);
         using var softened = new SKPaint { ImageFilter = blur };
-        using var ink = new SKPaint { Color = ToSkia(Shadow.WithAlpha(1)) };
+        using var ink = new SKPaint { Color = Shadow.WithAlpha(1).ToSkia() };
         mask.Canvas.SaveLayer(softened);
         mask.Canvas.Scale(1 / ShadowCoarseness);
         mask.Canvas.Concat(canvas.TotalMatrix);
-        mask.Canvas.DrawVertices(SKVertexMode.Triangles, [.. triangles.Select(ToSkia)], null, ink);
+        mask.Canvas.DrawVertices(SKVertexMode.Triangles, [.. triangles.Select(PointOf)], null, ink);
         mask.Canvas.Restore();
 
         using SKImage shadows = mask.Snapshot();
-        canvas.DrawImage(shadows, ToSkia(area), new SKSamplingOptions(SKFilterMode.Linear), Filling(Shadow));
+        canvas.DrawImage(shadows, area.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), Filling(Shadow));
     }
 
     internal Texture ToTexture()
@@ -143,16 +146,12 @@ public sealed partial class GroundPainter : IDisposable
         return texture;
     }
 
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-
-    private static SKRect ToSkia(Rect box) => new(box.X, box.Y, box.Right, box.Bottom);
-
-    private static SKPoint ToSkia(Vector2 point) => new(point.X, point.Y);
+    private static SKPoint PointOf(Vector2 point) => new(point.X, point.Y);
 
     private static SKPath PathThrough(IReadOnlyList<Vector2> points, bool closed)
     {
         using var path = new SKPathBuilder();
-        path.AddPoly(points.Select(ToSkia).ToArray(), closed);
+        path.AddPoly(points.Select(PointOf).ToArray(), closed);
         return path.Detach();
     }
 
@@ -161,13 +160,13 @@ public sealed partial class GroundPainter : IDisposable
 
     private SKPaint Filling(Color color)
     {
-        (brush.Color, brush.Style) = (ToSkia(color), SKPaintStyle.Fill);
+        (brush.Color, brush.Style) = (color.ToSkia(), SKPaintStyle.Fill);
         return brush;
     }
 
     private SKPaint Stroking(Color color, float width)
     {
-        (brush.Color, brush.Style, brush.StrokeWidth) = (ToSkia(color), SKPaintStyle.Stroke, width);
+        (brush.Color, brush.Style, brush.StrokeWidth) = (color.ToSkia(), SKPaintStyle.Stroke, width);
         return brush;
     }
 }

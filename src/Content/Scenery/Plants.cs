@@ -80,7 +80,7 @@ public static class Plants
     {
         m.Cone(Stem, default, 0.5f, 5, topRadius: 0.4f);
         m.Leaf(Stem, default, 4, 2, rise: 1.6f, droop: 0.6f).Around(2);
-        m.Polygon(petal, new(0, 5, 0), Outline.Soften(Outline.Star(3.9f, waist: 0.42f), 0.3f));
+        m.Disc(petal, new(0, 5, 1.9f), 1.5f).Turn(pitch: -14).Around(5);
         m.Dome(0xFFC93C, new(0, 5, 0), new(1.1f));
     });
 

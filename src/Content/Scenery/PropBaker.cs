@@ -7,7 +7,7 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze)
 {
     private const float ChunkPixels = 130;
     private const float CloseUp = 1.9f;
-    private const float CloseUpFrom = 1.7f;
+    private const float CloseUpFrom = 1.3f;
     private const float ShadowDetail = 0.45f;
 
     /// <summary>The sine of the angle by which a view may stray from the gaze.</summary>
@@ -52,7 +52,9 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze)
         List<int> indices = [];
         foreach (Placement placement in placements)
             Append(ShapeOf(placement, material, detail), placement, vertices, indices);
-        return new Mesh([.. vertices], [.. indices]) { Coarser = coarser, CoarserBelowPixelsPerUnit = pixelsPerUnit * CloseUpFrom };
+
+        float below = pixelsPerUnit * CloseUpFrom;
+        return new Mesh([.. vertices], [.. indices]) { Coarser = coarser, CoarserBelowPixelsPerUnit = below };
     }
 
     private void Append(Mesh shape, Placement placement, List<Vertex> vertices, List<int> indices)
@@ -92,7 +94,7 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze)
     /// <summary>Props of about the same size share one shape, made in steps of half an octave.</summary>
     private Mesh ShapeOf(Placement placement, Material material, float detail)
     {
-        int step = (int)MathF.Round(2 * MathF.Log2(detail * placement.Scale));
+        int step = (int)MathF.Round(2 * MathF.Log2(detail * placement.Detail));
         if (!shapes.TryGetValue((placement.Prop, material, step), out Mesh? shape))
             shapes[(placement.Prop, material, step)] = shape = placement.Prop.MeshAt(material, MathF.Pow(2, step / 2f));
         return shape;

@@ -7,6 +7,7 @@ public sealed class Site
 {
     private const int TriesPerProp = 25;
     private const float SizeSpread = 0.16f;
+    private const float ShowpieceDetail = 2.4f;
     private const float ShadeSpread = 0.07f;
 
     private readonly List<Placement> placements = [];
@@ -30,6 +31,13 @@ public sealed class Site
             KeepClear(at, room);
     }
 
+    /// <summary>Like <see cref="Place"/>, for a prop that draws the eye and is worth a finer mesh.</summary>
+    public void Feature(Model prop, Vector2 at, float scale = 1, float yaw = 0, float room = 0)
+    {
+        Place(prop, at, scale, yaw, room);
+        placements[^1] = placements[^1] with { Detail = scale * ShowpieceDetail };
+    }
+
     /// <summary>Keeps what is scattered from now on out of an area.</summary>
     public void KeepClear(Rect area) =>
         taken.Add((at, room) => Vector2.Distance(at, Vector2.Clamp(at, area.Position, area.Position + area.Size)) <= room);
@@ -44,7 +52,8 @@ public sealed class Site
     }
 
     /// <summary>Strews up to <paramref name="count"/> props over an area, each with <paramref name="room"/> round it.</summary>
-    public void Scatter(IReadOnlyList<Model> props, int count, Rect area, float room, float scale = 1, Func<Vector2, bool>? where = null)
+    public void Scatter(
+        IReadOnlyList<Model> props, int count, Rect area, float room, float scale = 1, Func<Vector2, bool>? where = null)
     {
         for (int tries = count * TriesPerProp; count > 0 && tries > 0; tries--)
         {
@@ -95,5 +104,5 @@ public sealed class Site
     }
 }
 
-/// <summary>A prop where it stands; its shade darkens it a little, so that no two look quite alike.</summary>
-internal readonly record struct Placement(Model Prop, Matrix4x4 Pose, float Scale, float Shade);
+/// <summary>A prop where it stands. Its detail grows with its scale; its shade keeps any two from looking quite alike.</summary>
+internal readonly record struct Placement(Model Prop, Matrix4x4 Pose, float Detail, float Shade);

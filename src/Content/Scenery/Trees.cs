@@ -20,8 +20,8 @@ public static class Trees
     public static Model Apple { get; } = new(m =>
     {
         m.Place(Green);
-        m.Ball(0xF2553D, new(9.6f, 26.5f, 4), 1.8f).Around(3);
-        m.Ball(0xF2553D, new(2, 31.5f, 5.6f), 1.8f).Around(2);
+        m.Ball(0xF2553D, new(9.4f, 24.6f, 2.6f), 1.8f).Around(3);
+        m.Ball(0xF2553D, new(2, 30.8f, 5.4f), 1.8f).Around(2);
     });
 
     public static Model Pine { get; } = new(m =>

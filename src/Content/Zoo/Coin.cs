@@ -13,7 +13,7 @@ public static class Coin
     private const float TouchRadius = 3.2f;
 
     private const float Size = 0.86f;
-    private const float Lean = 32;
+    private const float Lean = 44;
     private const float DropHeight = 7;
     private const float DropSeconds = 0.7f;
     private const float RockDegrees = 38;
@@ -25,13 +25,13 @@ public static class Coin
     public static Model Model { get; } = new(
         m => m.Group(default, coin =>
         {
-            coin.Lathe(0xFFC21E, default, new(Radius, -0.3f), new(Radius, 0.25f), new(1.62f, 0.42f), new(1.36f, 0.2f));
-            coin.Disc(Paint.Radial(0xFFF08A, 0xFFDE55), new(0, 0.24f, 0), 1.46f);
+            coin.Lathe(0xFFC926, default, new(Radius, -0.3f), new(Radius, 0.25f), new(1.62f, 0.42f), new(1.36f, 0.2f));
+            coin.Disc(Paint.Radial(0xFFF7A8, 0xFFE866), new(0, 0.24f, 0), 1.46f);
             coin.Disc(0xF29D12, new(0, 0.32f, -0.32f), 0.56f).Scale(1.15f, 1, 0.9f);
             coin.Disc(0xF29D12, new(0, 0.32f, 0.68f), 0.29f).Keep();
             coin.Disc(0xF29D12, new(0.66f, 0.32f, 0.42f), 0.27f).Keep().Mirror();
         }).Turn(pitch: -90),
-        pixelsPerUnit: 24);
+        pixelsPerUnit: 34);
 
     internal static void Build(SceneObject coin)
     {
@@ -56,7 +56,7 @@ public static class Coin
             Matrix4x4 pose = Matrix4x4.CreateScale(Size * Math.Min(fallen * 5, 1))
                 * Matrix4x4.CreateRotationY(RockDegrees * Angles.ToRadians * Wave.Sin(rock))
                 * Matrix4x4.CreateRotationX(Lean * Angles.ToRadians);
-            pose.Translation = Vector3.UnitY * (Radius + 0.3f * Wave.Sin(2 * rock) + DropHeight * (1 - Ease.BounceOut.At(fallen)));
+            pose.Translation = new(0, Radius + 0.3f * Wave.Sin(2 * rock) + DropHeight * (1 - Ease.BounceOut.At(fallen)), 0);
             pass.AddMesh(Model.Mesh, pose * Owner.ToWorld, Material.Default, Color.White);
         }
 

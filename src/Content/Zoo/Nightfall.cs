@@ -25,12 +25,13 @@ internal static class Nightfall
             for (int star = 0; star < 60; star++)
             {
                 Vector3 at = new(dice.Spread(HalfWidth), 30, dice.Range(35, 330));
-                m.Polygon(0xFFF2A5, at, Outline.Star(dice.Range(2, 4), points: 4, waist: 0.4f)).Turn(pitch: Lean).With(Finish.Glow);
+                m.Polygon(0xFFF2A5, at, Outline.Star(dice.Range(2, 4), points: 4, waist: 0.4f))
+                    .Turn(pitch: Lean).With(Finish.Glow);
             }
         },
         pixelsPerUnit: 7);
 
-    /// <summary>The cover stands in the middle of the venue that it hides. Behind the clouds, the camera's background shows.</summary>
+    /// <summary>The cover stands in the middle of the venue that it hides; beyond it is the camera's background.</summary>
     public static void Build(SceneObject cover) => cover.AddChild("Clouds", Clouds, new Vector3(0, 0, -ZooLayout.HalfLength));
 
     private static void AddRow(Sketch m, Dice dice, Color top, float z)

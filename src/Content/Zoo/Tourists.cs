@@ -7,7 +7,7 @@ namespace Mergerie.Content.Zoo;
 /// <summary>The zoo's four visitors, about 16 units tall.</summary>
 internal static class Tourists
 {
-    private const float Closest = 9;
+    private const float Closest = 11;
     private const int Ink = 0x2B2433;
 
     private static readonly Oval Head = new(new(0, 14, 0), new(4.3f, 4, 4));

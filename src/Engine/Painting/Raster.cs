@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Mergerie.Engine.Painting;
 
 /// <summary>Where the engine's textures, colours and rectangles meet the rasteriser's.</summary>
-internal static class Raster
+public static class Raster
 {
     private static readonly Vector3 GreyWeights = new Vector3(0.3f, 0.59f, 0.11f) * 0.9f;
 

@@ -13,7 +13,8 @@ public sealed class FenceTests
         int price = ConfigManager.GetZooConfig(1, 3).newUnlockPrice;
         Assert.Equal("padlock", LookOf(game, 2, 3));
         Assert.Equal("sign", LookOf(game, 1, 3));
-        Assert.Equal(QuarUtils.MoneyNum(price), game.Map.Venue(1).Owner.Child("Area_NotUnlocked/line3").GetInTree<WorldText>()!.Text);
+        SceneObject plot = game.Map.Venue(1).Owner.Child("Area_NotUnlocked/line3");
+        Assert.Equal(QuarUtils.MoneyNum(price), plot.GetInTree<WorldText>()!.Text);
 
         game.Player.unlockRoomGrids(1, 3);
         game.Wait(1.9f);
@@ -74,7 +75,8 @@ public sealed class FenceTests
     public void ANewcomerToATakenFenceGoesToTheWarehouseButTakesOverOneThatWasLeft()
     {
         CZooV2MonsterDetail first = null!, second = null!;
-        using GameDriver game = GameDriver.StartZoo(player => (first, second) = (player.GiveHybrid(1, 2, 1, 1), player.GiveHybrid(2, 3)));
+        using GameDriver game = GameDriver.StartZoo(
+            player => (first, second) = (player.GiveHybrid(1, 2, 1, 1), player.GiveHybrid(2, 3)));
         ZooRoomCell fence = game.Map.Fence(1, 1);
 
         game.Player.MoveCreature(second, 1, 1);
@@ -137,6 +139,7 @@ public sealed class FenceTests
             ("site", $"Build/Build{fence}/Site"),
             ("pen", $"AreaOpen/Ground{fence}"),
         ];
-        return string.Join(' ', looks.Where(look => game.Map.Venue(venue).Owner.Child(look.Path).IsActive).Select(look => look.Look));
+        SceneObject grounds = game.Map.Venue(venue).Owner;
+        return string.Join(' ', looks.Where(look => grounds.Child(look.Path).IsActive).Select(look => look.Look));
     }
 }

@@ -20,7 +20,8 @@ public sealed class TouristTests
 
         path.AddChild("B");
 
-        IEnumerable<string> walks = Enumerable.Range(0, 20).Select(_ => string.Join(' ', TouristPath.Draw(path).Select(point => point.Name)));
+        IEnumerable<string> walks = Enumerable.Range(0, 20)
+            .Select(_ => string.Join(' ', TouristPath.Draw(path).Select(point => point.Name)));
         Assert.Equal(["A F F0 G0 G B", "A F F1 G1 G B"], walks.Distinct().Order());
     }
 
@@ -40,7 +41,8 @@ public sealed class TouristTests
             {
                 seen.Add(tourist);
                 Vector2 at = (tourist.Position - game.Map.Venue(2).Owner.Position).XZ();
-                Assert.True(ZooLayout.Avenue.Contains(at with { Y = at.Y + 8 }) || ZooLayout.CrossRoad.Contains(at), $"Off the road at {at}.");
+                bool onRoad = ZooLayout.Avenue.Contains(at with { Y = at.Y + 8 }) || ZooLayout.CrossRoad.Contains(at);
+                Assert.True(onRoad, $"Off the road at {at}.");
             }
         }
 
@@ -52,9 +54,10 @@ public sealed class TouristTests
     public void ATouristWhoStoppedWalksOnAfterTheMapWasHidden()
     {
         using GameDriver game = GameDriver.StartZoo(player => player.GiveHybrid(1, 2, venue: 1, fence: 1));
+        SceneObject crowd = game.Tourists.Owner;
         ZooTourist? idler = null;
-        game.WaitUntil(() => (idler = game.Tourists.Owner.AllInTree<ZooTourist>().Find(tourist => tourist.IsIdling)) is not null, 200);
-        Assert.InRange(game.Tourists.Owner.Children.Count, 1, 6);
+        game.WaitUntil(() => (idler = crowd.AllInTree<ZooTourist>().Find(tourist => tourist.IsIdling)) is not null, 200);
+        Assert.InRange(crowd.Children.Count, 1, 6);
 
         SceneObject zoo = game.Map.Owner.Root;
         zoo.Active = false;

@@ -16,7 +16,7 @@ public sealed class VenueEarningsTests
         Assert.Equal(3, CoinsOf(game).Count);
         game.Wait(60);
         Assert.Equal(20, CoinsOf(game).Count);
-        Assert.All(CoinsOf(game), coin => Assert.InRange(Math.Min(Math.Abs(coin.Owner.Position.X), Math.Abs(coin.Owner.Position.Z)), 0, 5));
+        Assert.All(CoinsOf(game), coin => Assert.True(Vector3.Abs(coin.Owner.Position) is { X: <= 5 } or { Z: <= 5 }));
         Assert.Empty(game.Map.Venue(2).mViewCoins.Children);
 
         game.RestartZoo(killed: true);
@@ -102,7 +102,8 @@ public sealed class VenueEarningsTests
         Assert.Equal(3, venue.CoinCarageCache);
 
         game.WaitUntil(() => CoinsOf(game).Count > 0, seconds: 200);
-        Assert.Contains(game.Tourists.Owner.Children, tourist => Vector3.Distance(tourist.Position, CoinsOf(game)[0].Owner.Position) < 1);
+        Vector3 dropped = CoinsOf(game)[0].Owner.Position;
+        Assert.Contains(game.Tourists.Owner.Children, tourist => Vector3.Distance(tourist.Position, dropped) < 1);
         Assert.Equal(1, SaveData.GetInt("EARN_ROOM_CARAGE_1", 0));
 
         CoinsOf(game)[0].touchCoin();

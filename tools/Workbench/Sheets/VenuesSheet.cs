@@ -3,7 +3,7 @@ using Mergerie.Zoo;
 
 namespace Mergerie.Workbench.Sheets;
 
-/// <summary>The zoo's world without its page: every venue from the map and in close-up, and a fence in each of its states.</summary>
+/// <summary>The zoo without its page: every venue from the map and in close-up, and a fence in each of its states.</summary>
 public sealed class VenuesSheet : Sheet
 {
     private const int Width = 640;

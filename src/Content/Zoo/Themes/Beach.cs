@@ -10,8 +10,9 @@ namespace Mergerie.Content.Zoo.Themes;
 internal sealed class Beach : Theme
 {
     private static readonly Vector2[] Island = Curves.Smooth(
-        [new(-190, -120), new(-100, -150), new(-40, -152), new(20, -146), new(70, -128), new(116, -108), new(134, -50), new(150, 20),
-         new(160, 110), new(120, 162), new(50, 160), new(-10, 152), new(-60, 140), new(-120, 156), new(-190, 130)],
+        [new(-190, -120), new(-100, -150), new(-40, -152), new(20, -146), new(70, -128), new(116, -108), new(134, -50),
+         new(150, 20), new(160, 110), new(120, 162), new(50, 160), new(-10, 152), new(-60, 140),
+         new(-120, 156), new(-190, 130)],
         closed: true);
 
     public override int Species => 4;
@@ -81,7 +82,8 @@ internal sealed class Beach : Theme
         m.Box(paint, new(6.6f, 6.5f, 0), new(2.4f, 13, 15.4f)).Mirror();
         m.Extrude(0x7A4A2E, new(0, 5, -7.5f), Outline.RoundedRectangle(7, 11, 2.6f), 0.6f);
         m.Extrude(paint, new(0, 14.2f, -7.5f), Outline.Circle(1.9f, 10), 0.6f);
-        m.Box(Color.Lerp(paint, Color.White, 0.15f), new(5.4f, 16.8f, 0.6f), new(15, 2, 18), rounding: 0.9f).Turn(roll: -38).Mirror();
+        m.Box(Color.Lerp(paint, Color.White, 0.15f), new(5.4f, 16.8f, 0.6f), new(15, 2, 18), rounding: 0.9f)
+            .Turn(roll: -38).Mirror();
         m.Limb(0xFFFFFF, new(0, 21.6f, -8), 1.2f, new(0, 21.6f, 9), 1.2f);
     });
 }

@@ -58,7 +58,8 @@ internal sealed class Grotto : Theme
         Shine(site, Plants.BlueGlowcap, Cyan, new(52, 144), 3.2f);
         site.Scatter([Rocks.Dark, Plants.BlueFern, Plants.BlueGlowcap], 10, ZooLayout.Front, 6);
         site.KeepClear(ZooLayout.Front);
-        site.Scatter([Rocks.Spires, Rocks.Spires, Rocks.BlueCrystals, Rocks.Spires, Rocks.PinkCrystals], 100, site.Area, 9, 1.25f);
+        Model[] tall = [Rocks.Spires, Rocks.Spires, Rocks.BlueCrystals, Rocks.Spires, Rocks.PinkCrystals];
+        site.Scatter(tall, 100, site.Area, 9, 1.25f);
         site.Scatter([Rocks.Dark, Plants.BlueFern, Plants.PinkGlowcap, Plants.BlueGlowcap], 44, site.Area, 4.5f);
     }
 

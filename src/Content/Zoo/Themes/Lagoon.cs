@@ -26,13 +26,15 @@ internal sealed class Lagoon : Theme
 
     public override Spray Air => Drift.Leaves(0xFF8FBA, 0xFFC9DC);
 
-    public override IReadOnlyList<Model> Shelters { get; } = [Pavilion(0xFF7FA8), Pavilion(0xB79AF2), Pavilion(0x55CFD6), Pavilion(0xFF7FA8)];
+    public override IReadOnlyList<Model> Shelters { get; } =
+        [Pavilion(0xFF7FA8), Pavilion(0xB79AF2), Pavilion(0x55CFD6), Pavilion(0xFF7FA8)];
 
     public override bool IsIsland => true;
 
     public override void Gate(Sketch m)
     {
-        m.Tube(0xFFFFFF, new(-21, 0, 0, 2.8f), new(-20, 20, 0, 2.4f), new(0, 32, 0, 2.4f), new(20, 20, 0, 2.4f), new(21, 0, 0, 2.8f));
+        m.Tube(
+            0xFFFFFF, new(-21, 0, 0, 2.8f), new(-20, 20, 0, 2.4f), new(0, 32, 0, 2.4f), new(20, 20, 0, 2.4f), new(21, 0, 0, 2.8f));
         m.Ball(0xFF8FBA, new(12, 29.5f, -1.5f), 4).Mirror();
         m.Ball(0xFFC9DC, new(18.5f, 24, -1.5f), 3.5f).Mirror();
         m.Ball(0xFF8FBA, new(21.5f, 16.5f, -1.5f), 3).Mirror();
@@ -83,7 +85,8 @@ internal sealed class Lagoon : Theme
         m.Cylinder(0xFFF6F2, default, 11, 2);
         m.Dome(0xFFD98A, new(0, 2, 0), new(6.5f, 2, 6.5f));
         m.Cylinder(0xFFFFFF, new(6, 2, 6), 1.2f, 14).Around(4);
-        m.Lathe(Paint.Gradient(roof, Color.Lerp(roof, Color.White, 0.45f)), new(0, 15, 0), new(11.5f, 0), new(10.5f, 3), new(5, 7), new(0, 13));
+        Paint tiles = Paint.Gradient(roof, Color.Lerp(roof, Color.White, 0.45f));
+        m.Lathe(tiles, new(0, 15, 0), new(11.5f, 0), new(10.5f, 3), new(5, 7), new(0, 13));
         m.Torus(0xFFFFFF, new(0, 15, 0), 11.5f, 1.1f);
         m.Ball(0xFFD84A, new(0, 28, 0), 1.9f);
     });

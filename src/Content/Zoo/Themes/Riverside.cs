@@ -11,7 +11,8 @@ internal sealed class Riverside : Theme
     private const float RiverWidth = 25;
 
     private static readonly Vector2[] River =
-        [new(-200, -120), new(-120, -142), new(-60, -128), new(0, -135), new(60, -140), new(108, -122), new(124, -70), new(200, -40)];
+        [new(-200, -120), new(-120, -142), new(-60, -128), new(0, -135), new(60, -140), new(108, -122),
+         new(124, -70), new(200, -40)];
 
     private static readonly Model Melon = new(m =>
     {

@@ -18,7 +18,8 @@ internal sealed class Woodland : Theme
 
     public override Spray Air => Drift.Leaves(0xFFA53A, 0xFFD25A, 0x6FCB4E);
 
-    public override IReadOnlyList<Model> Shelters { get; } = [Cottage(0xFF6B4A), Cottage(0x45B8C9), Cottage(0xFFB733), Cottage(0xFF6B4A)];
+    public override IReadOnlyList<Model> Shelters { get; } =
+        [Cottage(0xFF6B4A), Cottage(0x45B8C9), Cottage(0xFFB733), Cottage(0xFF6B4A)];
 
     public override void Gate(Sketch m)
     {
@@ -46,7 +47,8 @@ internal sealed class Woodland : Theme
         site.Place(Rocks.Stump, new(52, -134), room: 6);
         site.Scatter([Plants.Toadstool, Plants.RedFlower, Plants.WhiteFlower, Rocks.Grey], 12, ZooLayout.Front, 5);
         site.KeepClear(ZooLayout.Front);
-        site.Scatter([Trees.Green, Trees.Apple, Trees.DarkGreen, Trees.Autumn, Trees.Autumn, Trees.Pine], 120, site.Area, 9.5f, 1.1f);
+        Model[] wood = [Trees.Green, Trees.Apple, Trees.DarkGreen, Trees.Autumn, Trees.Autumn, Trees.Pine];
+        site.Scatter(wood, 120, site.Area, 9.5f, 1.1f);
         site.Scatter([Plants.Bush, Plants.Toadstool, Rocks.Grey], 24, site.Area, 5);
     }
 

@@ -51,7 +51,7 @@ internal static class BuildingSite
             Cloud,
             Sprays.Scatter(Sprites.Star, 0, 8, 30, 0xFFD84A) with { Rate = 9, Duration = RevealSeconds, At = new(0, 10, 0) },
             Sprays.Dust(12, 25, 22) with { Delay = RevealSeconds - 0.1f, Radius = (22, 26) },
-            Sprays.Scatter(Sprites.Star, 16, 11, 46, 0xFFD84A, Color.White, 0xFF8FBA) with { Delay = RevealSeconds, At = new(0, 18, 0) });
+            Sprays.Scatter(Sprites.Star, 16, 11, 46, 0xFFD84A, 0xFF8FBA) with { Delay = RevealSeconds, At = new(0, 18, 0) });
     }
 
     /// <summary>Adds the shower of stars that goes up over a whole venue, switched off.</summary>

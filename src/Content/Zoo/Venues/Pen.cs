@@ -4,7 +4,7 @@ using static Mergerie.Content.Zoo.ZooLayout;
 
 namespace Mergerie.Content.Zoo.Venues;
 
-/// <summary>The inside of an open fence while it is being designed. Its corners are furnished; the creature has the middle.</summary>
+/// <summary>An open fence while it is being designed. Its corners are furnished; the creature has the middle.</summary>
 internal sealed class Pen(Site site, float outward)
 {
     private const float GroundSharpness = 4.6f;
@@ -44,10 +44,11 @@ internal sealed class Pen(Site site, float outward)
     private void Fill(Theme theme, int fence)
     {
         Ground.Fill(theme.Land);
-        site.Place(theme.Shelters[fence - 1], At(17, 24), yaw: 18 * outward);
+        site.Feature(theme.Shelters[fence - 1], At(17, 24), yaw: 18 * outward);
         theme.Furnish(this);
 
         Rect yard = Yard;
-        site.Fence(theme.Fence, [yard.Position, new(yard.Right, yard.Y), new(yard.Right, yard.Bottom), new(yard.X, yard.Bottom), yard.Position]);
+        Vector2[] corners = [yard.Position, new(yard.Right, yard.Y), new(yard.Right, yard.Bottom), new(yard.X, yard.Bottom)];
+        site.Fence(theme.Fence, [.. corners, corners[0]]);
     }
 }

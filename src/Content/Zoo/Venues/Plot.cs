@@ -49,7 +49,8 @@ internal static class Plot
         },
         Closest);
 
-    public static void Prepare() => _ = (Earth.Meshes, Marking.Meshes, Signpost.Meshes, Padlock.Case.Meshes, Padlock.Shackle.Meshes);
+    public static void Prepare() =>
+        _ = (Earth.Meshes, Marking.Meshes, Signpost.Meshes, Padlock.Case.Meshes, Padlock.Shackle.Meshes);
 
     /// <summary>Adds "line" and the fence's number, switched off.</summary>
     public static void AddOutline(SceneObject parent, int fence)

@@ -90,7 +90,7 @@ internal sealed class Venue
             Crossing.Bridge(site, end);
         }
 
-        site.Place(new Model(Gate), new(0, GateZ));
+        site.Feature(new Model(Gate), new(0, GateZ));
         site.KeepClear(new Rect(-28, GateZ - 20, 56, 32));
         theme.Plant(site);
     }

@@ -46,7 +46,8 @@ public sealed class ZooMap : Component
 
     /// <summary>Slides the dark cover to the first venue that is not built.</summary>
     public static void MoveCover(SceneObject cover) =>
-        cover.TweenLocalPosition(cover.LocalPosition with { Z = VenuesInSight * ZooRoomOffset }, CoverSeconds).Eased(Ease.SineOut);
+        cover.TweenLocalPosition(cover.LocalPosition with { Z = VenuesInSight * ZooRoomOffset }, CoverSeconds)
+            .Eased(Ease.SineOut);
 
     private static Vector3 OffsetOf(int venue) => new(0, 0, (venue - 1) * ZooRoomOffset);
 

@@ -22,7 +22,7 @@ public sealed partial class ZooRoomCell
 
     public ZooMonster? GetZooMonsterByMonsterDId(int id) => Creature?.mMonster.id == id ? Creature : null;
 
-    /// <summary>Shows a creature whose record names this fence. If another lives here, the newcomer goes to the warehouse.</summary>
+    /// <summary>Shows a creature whose record names this fence. If the fence is taken, it goes to the warehouse.</summary>
     public void _onGenAZooV2Monster(CZooV2MonsterDetail? monsterDetal)
     {
         if (monsterDetal is null || !IsAddressOf(monsterDetal) || Creature?.mMonster == monsterDetal)

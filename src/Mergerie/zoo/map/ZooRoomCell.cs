@@ -47,8 +47,8 @@ public sealed partial class ZooRoomCell : ListeningComponent
     private ZOO_STATUS StoredStatus => Player.getRoomCellStatus(roomIdx, roomCellIdx, isroom: false);
 
     public void setRoom(
-        int room, int cellIdx, SceneObject? lockObj, SceneObject? house, SceneObject? line, SceneObject? brand, SceneObject? build,
-        SceneObject? actionLvlup)
+        int room, int cellIdx, SceneObject? lockObj, SceneObject? house, SceneObject? line, SceneObject? brand,
+        SceneObject? build, SceneObject? actionLvlup)
     {
         (roomIdx, roomCellIdx) = (room, cellIdx);
         (mLockHouse, mMonsterHouse, mActionLevelUp) = (lockObj, house, actionLvlup);
