@@ -14,7 +14,7 @@ is_stale() {
 }
 
 publish() {
-  (cd "$root" && dotnet publish src/Desktop --output publish --verbosity quiet --disable-build-servers "$@")
+  (cd "$root" && dotnet publish src/Desktop --output publish --verbosity quiet --disable-build-servers -maxcpucount:1 "$@")
 }
 
 if is_stale; then

@@ -16,7 +16,9 @@ internal static unsafe class Allocator
             return;
 
         ((delegate* unmanaged<int, int, int>)setOption)(TrimThreshold, 256 * Megabyte);
-        ((delegate* unmanaged<int, int, int>)setOption)(MapThreshold, 32 * Megabyte);
+
+        // A frame asks for small blocks only. The large ones are pictures, and should not be kept once they are done with.
+        ((delegate* unmanaged<int, int, int>)setOption)(MapThreshold, Megabyte);
     }
 
     /// <summary>Gives back the scaffolding that building a scene leaves behind. It takes a few frames' time.</summary>
