@@ -94,6 +94,19 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         }
     }
 
+    [Fact]
+    public void APackedTextureIsShownWithoutLoss()
+    {
+        const int Large = 301;
+        uint[] pixels = [.. Enumerable.Range(0, Large * Large).Select(i => ((Color)(i * 97)).Packed)];
+        var texture = new Texture(Large, Large) { Packed = new PackedPixels(MemoryMarshal.AsBytes(pixels.AsSpan())) };
+        game.Runtime.Display.Resize(Large, Large);
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1 });
+        new SceneObject("Card") { Position = new Vector3(0, 0, 10) }.Add(new Card(Color.White, texture));
+
+        Assert.Equal(pixels, Photograph().Pixels);
+    }
+
     private static Material Plain(Color color) => new() { Color = color, Lit = false };
 
     private static SceneObject Place(Material material, Vector3 position) =>

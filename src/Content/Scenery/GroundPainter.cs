@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Mergerie.Content.Modelling;
 using Mergerie.Engine.Painting;
 using SkiaSharp;
@@ -139,12 +138,7 @@ public sealed partial class GroundPainter : IDisposable
         canvas.DrawImage(shadows, area.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), Filling(Shadow));
     }
 
-    internal Texture ToTexture()
-    {
-        var texture = new Texture(picture.Width, picture.Height);
-        MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()).CopyTo(texture.Pixels);
-        return texture;
-    }
+    internal Texture ToTexture() => new(picture.Width, picture.Height) { Packed = new PackedPixels(picture.GetPixelSpan()) };
 
     private static SKPoint PointOf(Vector2 point) => new(point.X, point.Y);
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Mergerie.Desktop.Rendering;
@@ -15,7 +16,7 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
         if (bound != handle)
             gl.BindTexture(Target, bound = handle);
         if (texture.TakeChanges() is { IsEmpty: false } area)
-            Send(texture, area);
+            Send(texture, texture.Pixels, area);
     }
 
     protected override uint Upload(Texture texture)
@@ -28,7 +29,7 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, shrink);
         gl.TexImage2D(
             Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
-        texture.MarkChanged(new Rect(0, 0, texture.Width, texture.Height));
+        SendWhole(texture);
         return bound;
     }
 
@@ -38,12 +39,30 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
         bound = 0;
     }
 
-    private void Send(Texture texture, Rect area)
+    private void SendWhole(Texture texture)
+    {
+        var whole = new Rect(0, 0, texture.Width, texture.Height);
+        if (texture.Packed is null)
+        {
+            texture.MarkChanged(whole);
+            return;
+        }
+
+        // Off the managed heap, so that it is gone again at once and without a collection.
+        int count = texture.Width * texture.Height;
+        void* memory = NativeMemory.Alloc((nuint)count, sizeof(uint));
+        var pixels = new Span<uint>(memory, count);
+        texture.Packed.UnpackInto(pixels);
+        Send(texture, pixels, whole);
+        NativeMemory.Free(memory);
+    }
+
+    private void Send(Texture texture, ReadOnlySpan<uint> pixels, Rect area)
     {
         (int x, int y) = ((int)area.X, (int)area.Y);
         (uint width, uint height) = ((uint)(MathF.Ceiling(area.Right) - x), (uint)(MathF.Ceiling(area.Bottom) - y));
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
-        fixed (uint* first = &texture.Pixels[y * texture.Width + x])
+        fixed (uint* first = &pixels[y * texture.Width + x])
             gl.TexSubImage2D(Target, 0, x, y, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
         if (texture.Mipmapped)
             gl.GenerateMipmap(Target);

@@ -9,7 +9,10 @@ public sealed class Texture(int width, int height)
 
     public int Height => height;
 
-    public uint[] Pixels { get; } = new uint[width * height];
+    public uint[] Pixels => field ??= Unpack();
+
+    /// <summary>For a large picture that never changes: it then takes its full size only while it is being shown.</summary>
+    public PackedPixels? Packed { get; init; }
 
     /// <summary>Tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
@@ -39,5 +42,12 @@ public sealed class Texture(int width, int height)
         Rect? area = changed?.Intersect(new Rect(0, 0, width, height));
         changed = null;
         return area;
+    }
+
+    private uint[] Unpack()
+    {
+        var pixels = new uint[width * height];
+        Packed?.UnpackInto(pixels);
+        return pixels;
     }
 }
