@@ -10,7 +10,8 @@ need_packages "${play_packages[@]}" || true
 stamp=$root/publish/.built
 
 is_stale() {
-  [[ ! -f $stamp || -n $(find "$root"/{src,assets,Directory.*} \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit) ]]
+  [[ ! -f $stamp ]] ||
+    [[ -n $(find "$root"/{src,assets,Directory.*} \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit) ]]
 }
 
 publish() {

@@ -10,7 +10,8 @@ dotnet build --configuration Release -maxcpucount:1 --verbosity quiet
 output=$(mktemp)
 trap 'rm -f "$output"' EXIT
 status=0
-DOTNET_CLI_UI_LANGUAGE=en dotnet test --project tests --configuration Release --no-build --no-ansi "$@" | tee "$output" || status=$?
+export DOTNET_CLI_UI_LANGUAGE=en
+dotnet test --project tests --configuration Release --no-build --no-ansi "$@" | tee "$output" || status=$?
 
 count() {
   awk -v label="$1:" '$1 == label && $2 ~ /^[0-9]+$/ { found = $2 } END { print found + 0 }' "$output"

@@ -24,7 +24,7 @@ internal static class Application
         }
     }
 
-    /// <summary>The game starts up on another thread while the window opens, but keeps off the save until it has opened.</summary>
+    /// <summary>The game starts up on another thread while the window opens, but keeps off the save till then.</summary>
     private static void Play(LaunchOptions options, string dataFolder, GameLog log, StopSignals signals)
     {
         var windowOpened = new TaskCompletionSource();

@@ -33,7 +33,7 @@ internal static class CommandLine
     {
         var language = new Option<string>("--lang") { Description = "The language: Chinese (the default) or English." };
         language.AcceptOnlyFromAmong(GameSettings.Chinese, GameSettings.English);
-        var folder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where the save, settings and logs are." };
+        var folder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where the save and the logs are." };
         var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "The window's size, such as 540x960." };
         size.CustomParser = given =>
         {

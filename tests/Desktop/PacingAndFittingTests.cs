@@ -21,7 +21,9 @@ public sealed class PacingAndFittingTests
     [Fact]
     public void JitterDoesNotStutterAndAStallIsCaughtUpByAQuarterSecondAtMost()
     {
-        Assert.All(StepsPerFrame(Enumerable.Range(0, 100).Select(i => 1 / 60.0 + (i % 2 == 0 ? -0.003 : 0.003))), n => Assert.Equal(1, n));
+        IEnumerable<double> jittery = Enumerable.Range(0, 100).Select(i => 1 / 60.0 + (i % 2 == 0 ? -0.003 : 0.003));
+
+        Assert.All(StepsPerFrame(jittery), steps => Assert.Equal(1, steps));
         Assert.Equal([15, 0], StepsPerFrame([5, 0.001]));
     }
 
@@ -29,7 +31,7 @@ public sealed class PacingAndFittingTests
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 1136, 640, 0, 640, 1136)]
     [InlineData(320, 1000, 0, 216, 320, 568)]
-    public void ThePageKeepsItsShapeInTheMiddleOfTheWindow(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
+    public void ThePageKeepsItsShapeInTheMiddle(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
         Assert.Equal(new PixelArea(x, y, width, height), Letterbox.In(new Vector2(windowWidth, windowHeight)));
 
     private static List<int> StepsPerFrame(IEnumerable<double> frameSeconds)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Game;
 using Mergerie.Core;
 
@@ -52,6 +53,18 @@ public sealed class PlayingInTheWindowTests(VirtualDisplay display) : RealGame(d
 
         game.Restore();
         game.WaitUntil(() => Seen(new Vector2(160, 20)) != Color.Black, "the page");
+    }
+
+    [Fact]
+    public void TheMusicReachesTheSoundDevice()
+    {
+        string recording = Path.Combine(DataFolder, "sound.raw");
+        GameProcess game = Start("--size 320x568", null, "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
+        game.WaitForLog("Showing MainScene");
+
+        game.WaitUntil(() => Samples().Any(sample => sample > 0.05f), "music");
+
+        float[] Samples() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording).AsSpan()).ToArray();
     }
 
     private static (Vector2 Agree, Vector2 Name, Vector2 Number, Vector2 Verify) FindConsentWidgets()

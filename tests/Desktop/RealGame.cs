@@ -22,7 +22,8 @@ public abstract class RealGame(VirtualDisplay display) : IClassFixture<VirtualDi
     protected GameProcess Start(string arguments = "", string? dataFolder = null, params string[] variables)
     {
         Dictionary<string, string?> environment = [];
-        foreach (string variable in (string[])[$"DISPLAY={display.Name}", "WAYLAND_DISPLAY=none", "SDL_AUDIO_DRIVER=none", .. variables])
+        string[] usual = [$"DISPLAY={display.Name}", "WAYLAND_DISPLAY=none", "SDL_AUDIO_DRIVER=none"];
+        foreach (string variable in usual.Concat(variables))
             environment[variable.Split('=')[0]] = variable.Split('=', 2).ElementAtOrDefault(1);
 
         string[] words = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -43,7 +43,8 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         camera.Add(new Camera { FieldOfView = 2 });
         camera.LookAt(Vector3.Zero);
         var disc = new Model(m => m.Disc(0xFFFFFF, Vector3.Zero, 300));
-        new SceneObject("Decal") { Euler = new Vector3(0, 17, 0) }.Add(new MeshView(disc.Mesh, Plain(Red) with { Blend = Blend.Decal }));
+        Material decal = Plain(Red) with { Blend = Blend.Decal };
+        new SceneObject("Decal") { Euler = new Vector3(0, 17, 0) }.Add(new MeshView(disc.Mesh, decal));
         new SceneObject("Ground").Add(new MeshView(disc.Mesh, Plain(Green)));
 
         Assert.All(Photograph().Pixels.Distinct(), pixel => Assert.Equal(Red.Packed, pixel));
@@ -135,7 +136,7 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
             // .NET keeps its own copy of the environment, which native code never sees.
             SetVariable("DISPLAY", display.Name, overwrite: 1);
             SetVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
-            Window = new GameWindow(new WindowSize(WindowSize.Smallest, WindowSize.Smallest), hidden: true) { WaitsForDisplay = false };
+            Window = new GameWindow(new WindowSize(Side, Side), hidden: true) { WaitsForDisplay = false };
         }
 
         public GameWindow Window { get; }
@@ -152,6 +153,7 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
 
     private sealed class Card(Color color, Texture? texture = null) : Visual
     {
-        public override void Draw(Pass pass) => pass.AddSprite(texture, Blend.Transparent, Owner.Position, pass.Right, pass.Up, color);
+        public override void Draw(Pass pass) =>
+            pass.AddSprite(texture, Blend.Transparent, Owner.Position, pass.Right, pass.Up, color);
     }
 }

@@ -11,7 +11,7 @@ public sealed class StartAndStopTests(VirtualDisplay display) : RealGame(display
     [InlineData("--size", "", 2, "--size")]
     [InlineData("", "DISPLAY", 1, "no display")]
     [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", 1, "OpenGL 3.3")]
-    public void AStartThatCannotSucceedSaysWhyAndLeavesTheSaveAlone(string arguments, string variable, int exitCode, string reason)
+    public void AFailedStartSaysWhyAndLeavesTheSaveAlone(string arguments, string variable, int exitCode, string reason)
     {
         File.WriteAllText(SavePath, NotASave);
 

@@ -35,7 +35,8 @@ public sealed class GameProcess : IDisposable
     public string Log => File.Exists(logPath) ? File.ReadAllText(logPath) : "";
 
     /// <summary>The number by which the display knows the window.</summary>
-    public string Window => field ??= Xdotool("search", "--all", "--onlyvisible", "--pid", $"{Process.Id}", "--name", "^Mergerie$");
+    public string Window =>
+        field ??= Xdotool("search", "--all", "--onlyvisible", "--pid", $"{Process.Id}", "--name", "^Mergerie$");
 
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"the log to say \"{text}\"");
 
@@ -48,11 +49,13 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    public (int ExitCode, string Errors) WaitForExit() =>
-        Process.WaitForExit(Patience) ? (Process.ExitCode, errors.Result) : throw new TimeoutException($"The game runs on.\n{Log}");
+    public (int ExitCode, string Errors) WaitForExit() => Process.WaitForExit(Patience)
+        ? (Process.ExitCode, errors.Result)
+        : throw new TimeoutException($"The game runs on.\n{Log}");
 
     /// <summary>Presses and releases at once, at a pixel counted from the window's top left.</summary>
-    public void Click(Vector2 pixel) => Xdotool("mousemove", "--window", Window, $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
+    public void Click(Vector2 pixel) =>
+        Xdotool("mousemove", "--window", Window, $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
 
     public void Minimise()
     {

@@ -32,8 +32,7 @@ public abstract class Job
                 .OrderBy(job => job.Name),
         ];
         List<T> chosen = all.FindAll(job => job.Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase));
-        return chosen.Count > 0
-            ? chosen
-            : throw new FatalException($"Nothing is called \"{only}\". There are: {string.Join(", ", all.Select(job => job.Name))}.");
+        string names = string.Join(", ", all.Select(job => job.Name));
+        return chosen.Count > 0 ? chosen : throw new FatalException($"Nothing is called \"{only}\". There are: {names}.");
     }
 }

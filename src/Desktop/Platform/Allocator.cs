@@ -9,7 +9,7 @@ internal static unsafe class Allocator
     private const int MapThreshold = -3;
     private const int Megabyte = 1 << 20;
 
-    /// <summary>Otherwise the software renderer gives up its memory at every frame, and faulting it in doubles the frame.</summary>
+    /// <summary>Otherwise the software renderer gives up its memory every frame, and faulting it in doubles the time.</summary>
     public static void KeepFreedMemory()
     {
         if (Find("mallopt") is not { } setOption)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Mergerie.Engine.Audio;
 using SDL;
@@ -16,9 +17,10 @@ internal sealed unsafe class Speakers : IDisposable
     private Speakers(Mixer source)
     {
         mixer = new GCHandle<Mixer>(source);
+        nint handle = GCHandle<Mixer>.ToIntPtr(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
     }
 
     /// <summary>Starts playing. Without a device there are no speakers, and the game goes on in silence.</summary>
@@ -47,7 +49,7 @@ internal sealed unsafe class Speakers : IDisposable
         mixer.Dispose();
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         const int FrameBytes = Mixer.Channels * sizeof(float);

@@ -40,7 +40,8 @@ internal sealed unsafe class TextEntry(GameWindow window)
         SDL_StartTextInput(window.Handle);
     }
 
-    private static bool IsShortcut(SDL_KeyboardEvent key) => (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+    private static bool IsShortcut(SDL_KeyboardEvent key) =>
+        (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     private static bool IsPaste(SDL_KeyboardEvent key) =>
         key.key == SDL_Keycode.SDLK_V && IsShortcut(key)

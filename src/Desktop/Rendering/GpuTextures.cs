@@ -27,8 +27,8 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, shrink);
-        gl.TexImage2D(
-            Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         SendWhole(texture);
         return bound;
     }

@@ -27,8 +27,11 @@ internal sealed class QuadPainter(GlState state, GpuTextures textures)
     {
         // A model's tint is applied to it as a whole, when it is laid on the screen.
         (Matrix4x4 toClip, Color tint) = (pass.ViewProjection, pass.Kind == PassKind.Flat ? pass.Tint : Color.White);
-        shaders.Use(batch.Texture is null ? Features.None : Features.Textured, [toClip.X, toClip.Y, toClip.Z, toClip.W, tint.Channels]);
-        state.Use(pass.Kind == PassKind.Flat ? DepthUse.None : batch.Blend == Blend.Opaque ? DepthUse.TestAndWrite : DepthUse.Test);
+        Features features = batch.Texture is null ? Features.None : Features.Textured;
+        shaders.Use(features, [toClip.X, toClip.Y, toClip.Z, toClip.W, tint.Channels]);
+
+        DepthUse depth = batch.Blend == Blend.Opaque ? DepthUse.TestAndWrite : DepthUse.Test;
+        state.Use(pass.Kind == PassKind.Flat ? DepthUse.None : depth);
         state.Use(Sides.Both);
         state.Use(batch.Blend);
         if (batch.Texture is not null)

@@ -33,7 +33,7 @@ public sealed class Renderer
 
     private PixelArea WholeScreen => place with { X = 0, Y = 0 };
 
-    /// <summary>Draws a frame with its bottom left corner at a pixel of a framebuffer, and fills the rest with a backdrop.</summary>
+    /// <summary>Draws a frame with its bottom left corner at a pixel of a framebuffer, on a plain backdrop.</summary>
     public void Draw(DrawList list, uint framebuffer, int left, int bottom, Color backdrop)
     {
         (target, place) = (framebuffer, new PixelArea(left, bottom, list.Width, list.Height));
@@ -81,7 +81,7 @@ public sealed class Renderer
             layer.Show(area, Blend.Transparent, passes[0].Tint);
     }
 
-    /// <summary>Changing the target is slow, so a page's models share one visit to the layer for as long as none overlap.</summary>
+    /// <summary>Changing the target is slow, so a page's models share one visit to the layer unless they overlap.</summary>
     private void DrawModelsIntoLayer(ReadOnlySpan<Pass> passes)
     {
         layer.Begin(place.Size, resolution: 1, Color.Clear);

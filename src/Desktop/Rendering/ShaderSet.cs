@@ -19,7 +19,7 @@ internal enum Features
     Blended = 16,
 }
 
-/// <summary>The variants of one shader, each compiled when it is first used, so that no pixel pays for what it does not show.</summary>
+/// <summary>The variants of one shader, compiled as they are needed, so that no pixel pays for what it does not show.</summary>
 internal sealed class ShaderSet(GlState state, string file)
 {
     private readonly GL gl = state.Gl;
@@ -50,7 +50,8 @@ internal sealed class ShaderSet(GlState state, string file)
         Attach(program, ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n" + source);
         Attach(program, ShaderType.FragmentShader, "#define VARYING in\n" + source);
         gl.LinkProgram(program);
-        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0 ? program : throw Refused(gl.GetProgramInfoLog(program));
+        bool linked = gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0;
+        return linked ? program : throw Refused(gl.GetProgramInfoLog(program));
     }
 
     private void Attach(uint program, ShaderType type, string source)

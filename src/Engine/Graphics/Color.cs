@@ -28,7 +28,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out uint value))
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out uint value))
             return false;
 
         color = digits.Length == 6 ? (int)value : ((Color)(int)(value >> 8)).WithAlpha((value & 255) / 255f);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Mergerie.Engine.Graphics;
 
-/// <summary>A finished picture, compressed without loss. It is cut into bands, so that every core can help to unpack it.</summary>
+/// <summary>A finished picture, compressed without loss. It is cut into bands, so that every core can unpack some.</summary>
 public sealed class PackedPixels
 {
     private const int BandBytes = 256 << 10;

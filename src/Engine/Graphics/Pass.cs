@@ -86,8 +86,9 @@ public sealed class Pass
         corners.AddRange(a, b, c, d);
     }
 
-    /// <summary>Adds a quad that reaches from its centre by <paramref name="right"/> and <paramref name="up"/> each way.</summary>
-    public void AddSprite(Texture? texture, Blend blend, Vector3 center, Vector3 right, Vector3 up, Color color, Rect? area = null)
+    /// <summary>Adds a quad that reaches out by <paramref name="right"/> and <paramref name="up"/> each way.</summary>
+    public void AddSprite(
+        Texture? texture, Blend blend, Vector3 center, Vector3 right, Vector3 up, Color color, Rect? area = null)
     {
         if (!Sees(Bounds.Around(center, 2 * (Vector3.Abs(right) + Vector3.Abs(up)))))
             return;

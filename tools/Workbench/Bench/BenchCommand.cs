@@ -15,7 +15,7 @@ internal static class BenchCommand
     {
         var json = new Option<string>("--json") { HelpName = "FILE", Description = "Also writes the figures to this file." };
         Option<string> only = Job.OnlyOption();
-        var command = new Command("bench", $"Measures every scene, and the real \"{Process}\", against the budgets.") { json, only };
+        var command = new Command("bench", $"Holds every scene, and the \"{Process}\", against the budgets.") { json, only };
         command.SetAction(line =>
         {
             BenchResult result = Measure(line.GetValue(only));

@@ -5,7 +5,8 @@ internal sealed record BenchResult(double FloorMs, List<SceneResult> Scenes, Pro
 
 /// <summary>The medians of a scene's frames, and its slowest frame in a hundred.</summary>
 internal sealed record SceneResult(
-    string Name, double FrameMs, double FrameP99Ms, double StepMs, long BytesPerFrame, int AllowedBytes, int Triangles, int Draws);
+    string Name, double FrameMs, double FrameP99Ms, double StepMs, long BytesPerFrame,
+    int AllowedBytes, int Triangles, int Draws);
 
 /// <summary>The real executable, seen from outside.</summary>
 internal sealed record ProcessResult(

@@ -21,7 +21,9 @@ internal static class ProcessTimer
         saved?.SetUp(driver);
         driver.Runtime.Quit();
 
-        var starts = Enumerable.Range(0, Starts).Select(_ => (Empty: EmptyWindowMs(), Game: TimeStart(published, driver))).ToList();
+        var starts = Enumerable.Range(0, Starts)
+            .Select(_ => (Empty: EmptyWindowMs(), Game: TimeStart(published, driver)))
+            .ToList();
         using GameProcess game = Start(published, driver.DataFolder);
         WaitForZoo(game);
         Thread.Sleep(Play);

@@ -12,7 +12,7 @@ public sealed class ContactSheet(Studio studio, string name, int columns, SKSize
 
     /// <summary>The largest of the game's fonts is the one that has both Latin and Chinese.</summary>
     private static readonly Lazy<SKTypeface> Typeface = new(() => SKTypeface.FromFile(
-        new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "assets", "font")).GetFiles().MaxBy(file => file.Length)!.FullName));
+        Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "font")).MaxBy(file => new FileInfo(file).Length)));
 
     private readonly List<(string Label, SKImage Picture)> cells = [];
 
@@ -44,7 +44,7 @@ public sealed class ContactSheet(Studio studio, string name, int columns, SKSize
         using var surface = SKSurface.Create(new SKImageInfo(Math.Min(columns, cells.Count) * cell.Width, rows * RowHeight));
         surface.Canvas.Clear(SKColors.White);
         for (int i = 0; i < cells.Count; i++)
-            Paint(surface.Canvas, new SKPoint(i % columns * cell.Width, i / columns * RowHeight), cells[i].Label, cells[i].Picture);
+            Paint(surface.Canvas, new(i % columns * cell.Width, i / columns * RowHeight), cells[i].Label, cells[i].Picture);
 
         using SKImage sheet = surface.Snapshot();
         studio.Save(name, sheet);

@@ -1,6 +1,6 @@
 namespace Mergerie.Workbench.Pictures;
 
-/// <summary>How a cell of a contact sheet looks at its object. The defaults give a three-quarter view of something facing +z.</summary>
+/// <summary>How a cell of a contact sheet looks at its object. By default, three-quarters on to something facing +z.</summary>
 public sealed record Framing
 {
     /// <summary>Degrees that the camera has gone round the object: 0 faces it, 180 is behind it.</summary>

@@ -27,7 +27,8 @@ internal static class Tripod
         camera.OrthographicSize = null;
         return
         [
-            .. pass.Meshes.ToArray().SelectMany(draw => draw.Mesh.Vertices.Select(v => Vector3.Transform(v.Position, draw.ToWorld))),
+            .. pass.Meshes.ToArray()
+                .SelectMany(draw => draw.Mesh.Vertices.Select(v => Vector3.Transform(v.Position, draw.ToWorld))),
             .. pass.QuadCorners.ToArray().Select(corner => corner.Position),
         ];
     }
