@@ -108,6 +108,7 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
         AddFenceListeners();
         AddCloseUpListeners();
         AddIncomeListeners();
+        AddPointerListeners();
         PtplatformAdHelper1.instance?.LoadExpressRewardAdV();
     }
 

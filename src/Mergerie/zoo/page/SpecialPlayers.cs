@@ -21,6 +21,9 @@ public sealed class SpecialPlayers
 
     private static PlayerDataModel Player => PlayerDataModel.Instance;
 
+    /// <summary>The list has one id to a line.</summary>
+    public static bool IsListed(string id, string list) => list.Split('\n', StringSplitOptions.TrimEntries).Contains(id);
+
     /// <summary>Opens the zoo for a special player. Anyone else is looked up, for as long as <paramref name="page"/> lives.</summary>
     public void Check(Component page)
     {
@@ -58,7 +61,7 @@ public sealed class SpecialPlayers
         {
             Log.Warning("Download Error:" + error);
         }
-        else if (webRequest.Answer.Body.Split('\n', StringSplitOptions.TrimEntries).Contains(Player.PlayerID))
+        else if (IsListed(Player.PlayerID, webRequest.Answer.Body))
         {
             mLabelUID.Color = Special;
             Player.IsTeShu = 1;
