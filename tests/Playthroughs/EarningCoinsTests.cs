@@ -52,6 +52,62 @@ public sealed class EarningCoinsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 9, 0)]
+    [InlineData(false, 20, 4)]
+    [InlineData(true, 20, 4)]
+    [InlineData(true, 600, 6)]
+    public void TimeAwayIsPaidOnceAtAFifthOfTheRate(bool closed, int minutesAway, int minutesPaid)
+    {
+        long income = 60 * (long)(Rate * minutesPaid);
+        if (closed)
+            game.RestartZoo(TimeSpan.FromMinutes(minutesAway));
+        else
+            game.Minimise(TimeSpan.FromMinutes(minutesAway));
+        game.Step();
+        Assert.Equal(income > 0 ? $"+{QuarUtils.MoneyNum(income)}" : null, game.FindShown<UI_panel_addCoin>()?.m_num.Text);
+
+        // The coins are still in the air.
+        game.RestartZoo();
+        game.WaitForCoinsToLand();
+
+        Assert.Equal((income, null), (game.Player.Money, game.FindShown<UI_panel_addCoin>()));
+    }
+
+    [Fact]
+    public void AnAdDoublesTheOfflineIncome()
+    {
+        game.Minimise(TimeSpan.FromMinutes(30));
+        game.WaitForCoinsToLand();
+        long income = game.Player.Money;
+
+        game.Tap(game.Shown<UI_panel_addCoin>().m_btnDouble);
+        game.WatchAd();
+        game.WaitForCoinsToLand();
+
+        Assert.True(income > 0);
+        Assert.Equal((2 * income, null), (game.Player.Money, game.FindShown<UI_panel_addCoin>()));
+    }
+
+    [Fact]
+    public void APlayerWhoIsShortIsOfferedCoinsForAnAdAndCanThenBuy()
+    {
+        ZooRoomCell fence = game.Map.Fence(1, 2);
+        game.Player.Money = fence.Price - 1;
+        game.BuyFence(2);
+        game.Tap(game.Shown<UI_panel_addCoin>().m_btnClose);
+        game.WaitForCoinsToLand();
+        Assert.Equal((ZOO_STATUS.Buy, fence.Price - 1), (fence.mStatus, game.Player.Money));
+
+        game.BuyFence(2);
+        game.Tap(game.Shown<UI_panel_addCoin>().m_btnCollect);
+        game.WatchAd();
+        game.WaitForCoinsToLand();
+        game.BuyFence(2);
+
+        Assert.Equal((ZOO_STATUS.UNLOCK, 4999), (fence.mStatus, game.Player.Money));
+    }
+
+    [Theory]
     [InlineData(2.5f, 0, 0)]
     [InlineData(7.9f, 2, 7)]
     [InlineData(1800, 20, 1800)]

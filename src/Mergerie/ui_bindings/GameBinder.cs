@@ -42,6 +42,7 @@ public static class GameBinder
         UiPackage.Register<UI_cpt_arrow_guide>(UI_cpt_arrow_guide.URL);
         UiPackage.Register<UI_cpt_move_guide>(UI_cpt_move_guide.URL);
         UiPackage.Register<UI_guideTips>(UI_guideTips.URL);
+        UiPackage.Register<UI_page_addCoin>(UI_page_addCoin.URL);
         UiPackage.Register<UI_page_arenas>(UI_page_arenas.URL);
         UiPackage.Register<UI_page_breed2>(UI_page_breed2.URL);
         UiPackage.Register<UI_page_guide>(UI_page_guide.URL);
@@ -58,6 +59,7 @@ public static class GameBinder
         UiPackage.Register<UI_page_result>(UI_page_result.URL);
         UiPackage.Register<UI_page_reward>(UI_page_reward.URL);
         UiPackage.Register<UI_panel_Guide_shou>(UI_panel_Guide_shou.URL);
+        UiPackage.Register<UI_panel_addCoin>(UI_panel_addCoin.URL);
         UiPackage.Register<UI_panel_animal_name>(UI_panel_animal_name.URL);
         UiPackage.Register<UI_panel_arenas>(UI_panel_arenas.URL);
         UiPackage.Register<UI_panel_breed2>(UI_panel_breed2.URL);

@@ -3,7 +3,7 @@ using Mergerie.Zoo;
 
 namespace Mergerie.Workbench.Tours;
 
-/// <summary>The zoo's map: every venue, the close-up and flying coins; then a young zoo that buys its way to the second venue.</summary>
+/// <summary>The zoo's map: every venue, flying coins, the close-up and offline income; then a young zoo that buys its way to the second venue.</summary>
 public sealed class ZooTour : Tour
 {
     public override void Run(Studio studio)
@@ -34,6 +34,10 @@ public sealed class ZooTour : Tour
         game.WaitForCoinsToLand();
         game.OpenCloseUp(2);
         studio.Save("zoo-close-up");
+        game.LeaveCloseUp();
+        game.Minimise(TimeSpan.FromMinutes(20));
+        game.Wait(1.1f);
+        studio.Save("zoo-offline-income");
     }
 
     private static void VisitYoungZoo(Studio studio)
@@ -58,6 +62,9 @@ public sealed class ZooTour : Tour
         game.Tap(game.Zoo._ui.m_ZooUnlock.m_unlock);
         game.Wait(0.6f);
         studio.Save("zoo-list-hand");
+        game.TapVenueInList(2);
+        game.BuyFence(4);
+        studio.Save("zoo-short-of-coins");
     }
 
     private static void VisitTutorial(Studio studio)

@@ -43,16 +43,17 @@ public sealed partial class PageGameMainNew
         if (Player.mOfflineReward < 1)
             return;
 
-        //OFFLINE
+        OpenCoinPopup(PageAddCoin.Offline, (float)SecondsPerMinute * Player.mOfflineReward);
         Player.mOfflineReward = 0;
         EventManager.Instance.DispatchEvent(ZooEvents.LeaveMap);
     }
 
     private void onShowSupplyGoldPage()
     {
-        if (!ConfigManager.HAS_REWEARD_AD || Player.AddMoneyShowAd <= 0)
-            return;
-
-        //SUPPLY
+        if (ConfigManager.HAS_REWEARD_AD && Player.AddMoneyShowAd > 0)
+            OpenCoinPopup(PageAddCoin.Supply, Math.Max(getNowEarnEvyMinute(), Player.AddMoneyShowAd));
     }
+
+    private void OpenCoinPopup(int type, float amount) =>
+        _ui.Open<PageAddCoin>(UI_page_addCoin.CreateInstance()).setPageType(type, amount);
 }
