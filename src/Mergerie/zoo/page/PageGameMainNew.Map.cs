@@ -133,8 +133,5 @@ public sealed partial class PageGameMainNew : IZooScreen
         mapCamera.HeadForDoorOf(Player.MaxUnlockRoom - 1);
     }
 
-    private void onRoomUnlockActionDone()
-    {
-        refreshCameraPosToNowRoom();
-    }
+    private void onRoomUnlockActionDone() => refreshCameraPosToNowRoom();
 }

@@ -53,10 +53,12 @@ public sealed partial class PageGameMainNew
         UiObject? button = row.idx switch
         {
             MergeBarRow => _ui.m_pnl_merge.m_btnBreed,
-            //FIGHT
-            _ => null,
+            FightButtonRow => InOpenPage("btnFight"),
+            _ => row.idx == UnlockExitRow ? InOpenPage("btnExit") : null,
         };
         return button is null ? Vector2.Zero : button.Parent!.Position + button.Position;
+
+        UiObject? InOpenPage(string name) => _ui.Descendants().LastOrDefault(widget => widget.Name == name);
     }
 
     private void onGuidePrepare(EventContext context)
