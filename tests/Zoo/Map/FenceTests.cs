@@ -1,3 +1,4 @@
+using Game;
 using Mergerie.Core;
 using Mergerie.Engine.Painting;
 using Mergerie.Zoo;
@@ -108,6 +109,28 @@ public sealed class FenceTests
         Vector3 back = model.Position;
         game.WaitUntil(() => Vector3.Distance(back, model.Position) > 3);
         Assert.Same(fence.mAssets, model.Parent);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1, false)]
+    [InlineData(21, 22, 3, true)]
+    public void ACreaturesStarsFollowItOnTheMapOnlyAndGoWithIt(int parent1, int parent2, int page, bool counted)
+    {
+        using GameDriver game = GameDriver.StartZoo(player => player.GiveHybrid(parent1, parent2, venue: 1, fence: 1));
+        ZooRoomCell fence = game.Map.Fence(1, 1);
+        UI_Panel_Ani_StarLevel stars = fence.Creature!.star!;
+        game.Wait(4);
+
+        Vector3 seen = Camera.Main!.WorldToViewport(fence.Creature.Owner.Position);
+        Near.Equal(new Vector2(seen.X * 640, (0.95f - seen.Y) * 1136), stars.Position, tolerance: 0.1f);
+        Assert.Equal((true, page, counted), (stars.Visible, stars.m_c1.Index, stars.m_startext.Text == "6"));
+
+        game.Tap(fence.Creature.Owner);
+        game.Step(2);
+        Assert.False(stars.Visible);
+        fence.RemoveCreature();
+        game.Step();
+        Assert.True(stars.IsGone);
     }
 
     [Fact]

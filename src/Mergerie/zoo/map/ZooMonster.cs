@@ -17,6 +17,9 @@ public sealed class ZooMonster : Component
     /// <summary>How far the stars float above the creature's feet, as a share of the page's height.</summary>
     private const float StarLift = 0.05f;
 
+    /// <summary>The label hangs by a point well below itself, which clears the head of the tallest creature.</summary>
+    private static readonly Vector2 StarPivot = new(0.5f, 1.8f);
+
     private static readonly Vector3 Pose = new(0, -128, 0);
 
     private SceneObject mCenterHost = null!, mOriginHost = null!, mSelectScleView = null!;
@@ -45,7 +48,7 @@ public sealed class ZooMonster : Component
         screen = page;
         star = UI_Panel_Ani_StarLevel.CreateInstance();
         star.ShowStars(mMonster.starLevel);
-        star.Visible = false;
+        (star.Visible, star.Pivot) = (false, StarPivot);
         page.StarLayer.Add(star);
     }
 
