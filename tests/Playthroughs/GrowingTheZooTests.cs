@@ -101,7 +101,8 @@ public sealed class GrowingTheZooTests
 
         UI_panel_upgradeBottom2_1 panel = game.OpenCloseUp(2);
         game.ShownText("浣熊场馆");
-        Assert.Equal(("更换合成动物", $"+{fence.Creature.mMonster.Rate() * 60}"), (panel.m_swapMon.Title, panel.m_addsum.Text));
+        Assert.Equal("更换合成动物", panel.m_swapMon.Title);
+        Assert.Equal($"+{fence.Creature.mMonster.Rate() * 60}", panel.m_addsum.Text);
         Near.Equal(fence.mCameraMonsterPos, game.Zoo.mCamera.Owner.LocalPosition);
         Assert.Equal(7, FightManager.PlayerMonster.idx);
 

@@ -4,7 +4,7 @@ using Mergerie.Zoo;
 
 namespace Mergerie.Harness;
 
-/// <summary>What a player does on the zoo's map, by pointer. Venues and fences count from 1; a fence is the shown venue's.</summary>
+/// <summary>What a player does on the map, by pointer. Venues and fences count from 1; a fence is the shown venue's.</summary>
 public static class ZooPlay
 {
     /// <summary>Long enough for a popup to pop, a panel to slide in, or the camera to arrive.</summary>
@@ -36,11 +36,12 @@ public static class ZooPlay
         game.Wait(SettleSeconds);
     }
 
-    /// <summary>Taps the middle of a fence, or one of its corners while a creature that would take the tap is in the way.</summary>
+    /// <summary>Taps the middle of a fence, or one of its corners while a creature is in the way.</summary>
     public static void TapFence(this GameDriver game, int fence)
     {
         SceneObject plot = game.Map.Fence(game.ShownVenue(), fence).Owner;
-        game.Tap(plot.Child("size").Children.Prepend(plot).Select(spot => game.PointOf(spot)).First(point => Reaches(point, plot)));
+        IEnumerable<Vector2> points = plot.Child("size").Children.Prepend(plot).Select(spot => game.PointOf(spot));
+        game.Tap(points.First(point => Reaches(point, plot)));
         game.Wait(SettleSeconds);
     }
 

@@ -3,7 +3,7 @@ using Mergerie.Zoo;
 
 namespace Mergerie.Workbench.Tours;
 
-/// <summary>The zoo's map: every venue, flying coins, the close-up and offline income; then a young zoo that buys its way to the second venue.</summary>
+/// <summary>A full zoo, a young one that buys its way to the second venue, and the tutorial's first fence.</summary>
 public sealed class ZooTour : Tour
 {
     public override void Run(Studio studio)

@@ -3,7 +3,7 @@ using Mergerie.Fight;
 
 namespace Mergerie.Zoo;
 
-/// <summary>Coins on their way to the zoo's counter. Each is paid once: when it lands, or sooner by <see cref="PayAll"/>.</summary>
+/// <summary>Coins on their way to the counter. Each is paid once: when it lands, or sooner by <see cref="PayAll"/>.</summary>
 public sealed class FlyingCoins(UI_page_main ui)
 {
     private const int FewestInAShow = 6;
@@ -28,7 +28,7 @@ public sealed class FlyingCoins(UI_page_main ui)
     public void CoinAni(int coinNum, Vector2 pos)
     {
         for (int left = Math.Clamp(coinNum / CoinsPerShowCoin, FewestInAShow, CoinShower.MostCoins); left > 0; left--)
-            FightManager.inst.createAFlyCoinUIWithUIPos(pos).flyToCollect(Counter, null, QuarUtils.Random() * ShowStagger);
+            __flyCoinActionWithUIPos(pos, QuarUtils.Random() * ShowStagger);
     }
 
     /// <summary>Pays for every coin still in the air, because the game may not be there when it lands.</summary>
@@ -37,6 +37,9 @@ public sealed class FlyingCoins(UI_page_main ui)
         while (owed is [.., Debt last])
             Pay(last);
     }
+
+    private void __flyCoinActionWithUIPos(Vector2 pos, float delay) =>
+        FightManager.inst.createAFlyCoinUIWithUIPos(pos).flyToCollect(Counter, null, delay);
 
     private void onFlyCoinAction(EventContext context) =>
         FlyFrom((SceneObject)context.Data!, ConfigManager.EARN_COIN_RATIO, delay: (float)context.Initiator!);

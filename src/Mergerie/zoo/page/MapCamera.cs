@@ -44,7 +44,7 @@ public sealed class MapCamera
     public void HeadFor(int venue) => mCameraScrollPos = mCameraInitPos + Vector3.UnitZ * venue * ZooMap.ZooRoomOffset;
 
     /// <summary>Heads for a place low over the ground, half way to a venue from the one before.</summary>
-    public void HeadForDoorOf(int venue) =>
+    public void refreshCameraPosToRoomDoor(int venue) =>
         mCameraScrollPos = mCameraInitPos with { Y = DoorHeight, Z = mCameraInitPos.Z + (venue - 0.5f) * ZooMap.ZooRoomOffset };
 
     /// <summary>Snaps to a venue.</summary>

@@ -45,8 +45,10 @@ public sealed partial class PageGameMainNew
         else if (roomCell.mStatus is ZOO_STATUS.UNLOCK or ZOO_STATUS.MERGED or ZOO_STATUS.OPEN)
             OpenCloseUp(roomCell);
         else
-            Remind($"当前主题场馆未解锁，\n购买前置场馆{ZooRoom.FencesToComplete(roomIDX - 1)}个小栏位后解锁", LockedReminderSeconds);
+            SayHowToUnlock(ZooRoom.FencesToComplete(roomIDX - 1));
     }
+
+    private void SayHowToUnlock(int fences) => Remind($"当前主题场馆未解锁，\n购买前置场馆{fences}个小栏位后解锁", LockedReminderSeconds);
 
     private void OfferFence(ZooRoomCell fence)
     {

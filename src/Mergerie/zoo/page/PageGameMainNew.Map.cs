@@ -130,7 +130,7 @@ public sealed partial class PageGameMainNew : IZooScreen
     {
         mHasAction = true;
         refreshBlackCover();
-        mapCamera.HeadForDoorOf(Player.MaxUnlockRoom - 1);
+        mapCamera.refreshCameraPosToRoomDoor(Player.MaxUnlockRoom - 1);
     }
 
     private void onRoomUnlockActionDone() => refreshCameraPosToNowRoom();

@@ -2,7 +2,7 @@ using Mergerie.Engine.Web;
 
 namespace Mergerie.Zoo;
 
-/// <summary>A player whose id is on a published list gets the whole zoo for nothing. The id's label turns green for them.</summary>
+/// <summary>A player whose id is on a published list gets the whole zoo for nothing, and sees the id in green.</summary>
 public sealed class SpecialPlayers
 {
     private const float LabelSize = 25;
@@ -24,7 +24,7 @@ public sealed class SpecialPlayers
     /// <summary>The list has one id to a line.</summary>
     public static bool IsListed(string id, string list) => list.Split('\n', StringSplitOptions.TrimEntries).Contains(id);
 
-    /// <summary>Opens the zoo for a special player. Anyone else is looked up, for as long as <paramref name="page"/> lives.</summary>
+    /// <summary>Opens the zoo for a special player. Anyone else is looked up, while <paramref name="page"/> lives.</summary>
     public void Check(Component page)
     {
         if (Player.IsTeShu == 1)

@@ -2,7 +2,7 @@ using Game;
 
 namespace Mergerie.Zoo;
 
-/// <summary>The coin popup. It pays the offline income and offers it once more for an ad, or it offers a supply for an ad.</summary>
+/// <summary>The coin popup: it pays the offline income and offers it again for an ad, or offers a supply for one.</summary>
 public sealed class PageAddCoin : QuarnScript<UI_page_addCoin>
 {
     public const int Offline = 1;
