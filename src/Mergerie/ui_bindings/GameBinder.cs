@@ -43,8 +43,10 @@ public static class GameBinder
         UiPackage.Register<UI_cpt_move_guide>(UI_cpt_move_guide.URL);
         UiPackage.Register<UI_guideTips>(UI_guideTips.URL);
         UiPackage.Register<UI_page_addCoin>(UI_page_addCoin.URL);
+        UiPackage.Register<UI_page_addEnergy>(UI_page_addEnergy.URL);
         UiPackage.Register<UI_page_arenas>(UI_page_arenas.URL);
         UiPackage.Register<UI_page_breed2>(UI_page_breed2.URL);
+        UiPackage.Register<UI_page_fenceFull>(UI_page_fenceFull.URL);
         UiPackage.Register<UI_page_guide>(UI_page_guide.URL);
         UiPackage.Register<UI_page_interlude>(UI_page_interlude.URL);
         UiPackage.Register<UI_page_leaveGame>(UI_page_leaveGame.URL);
@@ -58,12 +60,16 @@ public static class GameBinder
         UiPackage.Register<UI_page_reliveV2>(UI_page_reliveV2.URL);
         UiPackage.Register<UI_page_result>(UI_page_result.URL);
         UiPackage.Register<UI_page_reward>(UI_page_reward.URL);
+        UiPackage.Register<UI_page_touristBus>(UI_page_touristBus.URL);
+        UiPackage.Register<UI_page_unlock>(UI_page_unlock.URL);
         UiPackage.Register<UI_panel_Guide_shou>(UI_panel_Guide_shou.URL);
         UiPackage.Register<UI_panel_addCoin>(UI_panel_addCoin.URL);
+        UiPackage.Register<UI_panel_addEnergy>(UI_panel_addEnergy.URL);
         UiPackage.Register<UI_panel_animal_name>(UI_panel_animal_name.URL);
         UiPackage.Register<UI_panel_arenas>(UI_panel_arenas.URL);
         UiPackage.Register<UI_panel_breed2>(UI_panel_breed2.URL);
         UiPackage.Register<UI_panel_exp>(UI_panel_exp.URL);
+        UiPackage.Register<UI_panel_fenceFull>(UI_panel_fenceFull.URL);
         UiPackage.Register<UI_panel_float_animal>(UI_panel_float_animal.URL);
         UiPackage.Register<UI_panel_hunt_bubble>(UI_panel_hunt_bubble.URL);
         UiPackage.Register<UI_panel_hurt>(UI_panel_hurt.URL);
@@ -73,6 +79,7 @@ public static class GameBinder
         UiPackage.Register<UI_panel_main_tanchuang>(UI_panel_main_tanchuang.URL);
         UiPackage.Register<UI_panel_mask3>(UI_panel_mask3.URL);
         UiPackage.Register<UI_panel_mergeBottom>(UI_panel_mergeBottom.URL);
+        UiPackage.Register<UI_panel_offering>(UI_panel_offering.URL);
         UiPackage.Register<UI_panel_reachmax>(UI_panel_reachmax.URL);
         UiPackage.Register<UI_panel_ready>(UI_panel_ready.URL);
         UiPackage.Register<UI_panel_relive>(UI_panel_relive.URL);
@@ -84,6 +91,11 @@ public static class GameBinder
         UiPackage.Register<UI_panel_title>(UI_panel_title.URL);
         UiPackage.Register<UI_panel_tixing>(UI_panel_tixing.URL);
         UiPackage.Register<UI_panel_toast>(UI_panel_toast.URL);
+        UiPackage.Register<UI_panel_touristBus>(UI_panel_touristBus.URL);
+        UiPackage.Register<UI_panel_unlock>(UI_panel_unlock.URL);
+        UiPackage.Register<UI_panel_unlock_animal>(UI_panel_unlock_animal.URL);
+        UiPackage.Register<UI_panel_unlock_name>(UI_panel_unlock_name.URL);
+        UiPackage.Register<UI_panel_unlock_price>(UI_panel_unlock_price.URL);
         UiPackage.Register<UI_panel_upgradeBottom2_1>(UI_panel_upgradeBottom2_1.URL);
         UiPackage.Register<UI_pnl_coin>(UI_pnl_coin.URL);
         UiPackage.Register<UI_pnl_loading_move>(UI_pnl_loading_move.URL);

@@ -5,6 +5,8 @@ public abstract class FollowingPanel<TUi> : QuarnScript<TUi> where TUi : UiCompo
 {
     protected SceneObject? mTarget { get; set; }
 
+    protected virtual float OffsetX => 0;
+
     /// <summary>From the target's point on screen to the panel; negative is up.</summary>
     protected abstract float OffsetY { get; }
 
@@ -20,6 +22,6 @@ public abstract class FollowingPanel<TUi> : QuarnScript<TUi> where TUi : UiCompo
         bool seen = mTarget.IsActive && UiRoot.Current.Contains(point);
         _ui.Alpha = seen ? 1 : 0;
         if (seen)
-            _ui.Position = point + new Vector2(0, OffsetY);
+            _ui.Position = point + new Vector2(OffsetX, OffsetY);
     }
 }

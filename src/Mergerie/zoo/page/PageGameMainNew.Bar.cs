@@ -53,6 +53,7 @@ public sealed partial class PageGameMainNew
         (mEnableSize, mDisableSize, mUIInitMainBtm) = (Bar.m_btnZoo.Size, Bar.m_btnBreed.Size, Bar.Y);
         Bar.m_btnBreed.m_cover.Scale = Bar.m_btnLock.m_cover.Scale = Vector2.UnitY;
         Bar.m_btnZoo.m_icon1.Child<UiText>("n7").Text = "去野外";
+        mAccelerateST = Bar.m_btnSpeedUp.SceneObject.Add<Panel_accelerate>();
         Bar.m_btnSpeedUp.Visible = false;
         Bar.Scale = new Vector2(_ui.Width / UiRoot.PageSize.X);
     }

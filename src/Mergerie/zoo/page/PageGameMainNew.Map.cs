@@ -9,6 +9,7 @@ public sealed partial class PageGameMainNew : IZooScreen
 
     private SceneObject mCameraPos = null!, mCameraMonsterPos = null!, mMapBlockCover = null!;
     private MapCamera mapCamera = null!;
+    private Panel_accelerate mAccelerateST = null!;
 
     /// <summary>The first venue is complete, and the page waits for the player to tap the second in the list.</summary>
     private bool isfristUnlockRoom;
@@ -41,6 +42,7 @@ public sealed partial class PageGameMainNew : IZooScreen
         SceneObject mZoo = SceneObject.Named("ZOO")!;
         mZooMap = mZoo.Child("Map").Require<ZooMap>();
         mZooMap.Screen = this;
+        mZoo.Child("TouristFactory").Require<TouristFactory>().setAccelerater(mAccelerateST);
         mMapBlockCover = mZoo.Child("BlackCover");
         mCameraPos = SceneObject.Named("CameraPos")!;
         mCameraMonsterPos = SceneObject.Named("CameraMonsterPos")!;
@@ -63,7 +65,7 @@ public sealed partial class PageGameMainNew : IZooScreen
         Listen(ZooEvents.FirstVenueComplete, UnlockfirstRoom);
     }
 
-    private void initMap() => mZooMap.BuildVenues(mCameraPos, mCameraMonsterPos, null);
+    private void initMap() => mZooMap.BuildVenues(mCameraPos, mCameraMonsterPos, mAccelerateST);
 
     private void refreshBlackCover() => ZooMap.MoveCover(mMapBlockCover);
 
@@ -133,5 +135,12 @@ public sealed partial class PageGameMainNew : IZooScreen
         mapCamera.refreshCameraPosToRoomDoor(Player.MaxUnlockRoom - 1);
     }
 
-    private void onRoomUnlockActionDone() => refreshCameraPosToNowRoom();
+    private void onRoomUnlockActionDone()
+    {
+        refreshCameraPosToNowRoom();
+        showNewUnlockAnimal();
+    }
+
+    private void showNewUnlockAnimal() =>
+        _ui.Open<PageGameUnlock>(UI_page_unlock.CreateInstance()).showPage(ConfigManager.zoonDict[Player.MaxUnlockRoom][0].animalIdx);
 }
