@@ -33,6 +33,7 @@ public static class GameBinder
         UiPackage.Register<UI_cell_Aaimal_numV2>(UI_cell_Aaimal_numV2.URL);
         UiPackage.Register<UI_cell_arena>(UI_cell_arena.URL);
         UiPackage.Register<UI_cell_buff>(UI_cell_buff.URL);
+        UiPackage.Register<UI_cell_hp>(UI_cell_hp.URL);
         UiPackage.Register<UI_cell_marcher>(UI_cell_marcher.URL);
         UiPackage.Register<UI_cell_match>(UI_cell_match.URL);
         UiPackage.Register<UI_cell_result>(UI_cell_result.URL);
@@ -99,6 +100,8 @@ public static class GameBinder
         UiPackage.Register<UI_panel_upgradeBottom2_1>(UI_panel_upgradeBottom2_1.URL);
         UiPackage.Register<UI_pnl_coin>(UI_pnl_coin.URL);
         UiPackage.Register<UI_pnl_loading_move>(UI_pnl_loading_move.URL);
+        UiPackage.Register<UI_prg_bloodAddCD>(UI_prg_bloodAddCD.URL);
+        UiPackage.Register<UI_prg_bloodNew>(UI_prg_bloodNew.URL);
         UiPackage.Register<UI_star_exp>(UI_star_exp.URL);
     }
 }
