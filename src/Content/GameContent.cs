@@ -20,6 +20,7 @@ public static class GameContent
         MainScene.AddTo(catalog);
         ZooContent.AddTo(catalog);
         Effects.EffectCatalog.AddTo(catalog);
+        Arenas.Hearts.HeartsScenes.AddTo(catalog);
         return catalog;
     }
 }
