@@ -1,4 +1,5 @@
 using Mergerie.Engine.Animation;
+using Mergerie.FightModes.LevelUp;
 
 namespace Mergerie.Breeding;
 
@@ -83,6 +84,7 @@ public sealed class AnimalsBodyComponent : Component
     {
         if (headMod is not null)
             InitMod();
+        Owner.Get<FightAI>()?.Enabled = true;
     }
 
     private Animator? Attach(string? name, SceneObject? mount)

@@ -19,6 +19,9 @@ public static class Layers
     /// <summary>Pick-ups, healing towers and pooled effects.</summary>
     public const int PickUps = 15;
 
+    /// <summary>A part of a creature that stays solid when the level-up fight makes triggers of the rest.</summary>
+    public const int AlwaysSolid = 16;
+
     public const int Walls = 18;
     public const int BreedArea = 21;
 

@@ -10,6 +10,7 @@ public static class GameBinder
     {
         UiPackage.Register<UI_Btn_Start_OK>(UI_Btn_Start_OK.URL);
         UiPackage.Register<UI_Component1>(UI_Component1.URL);
+        UiPackage.Register<UI_Main>(UI_Main.URL);
         UiPackage.Register<UI_Page_Start>(UI_Page_Start.URL);
         UiPackage.Register<UI_Page_newFight>(UI_Page_newFight.URL);
         UiPackage.Register<UI_Panel_Ani_StarLevel>(UI_Panel_Ani_StarLevel.URL);
@@ -102,6 +103,7 @@ public static class GameBinder
         UiPackage.Register<UI_pnl_loading_move>(UI_pnl_loading_move.URL);
         UiPackage.Register<UI_prg_bloodAddCD>(UI_prg_bloodAddCD.URL);
         UiPackage.Register<UI_prg_bloodNew>(UI_prg_bloodNew.URL);
+        UiPackage.Register<UI_prg_blood>(UI_prg_blood.URL);
         UiPackage.Register<UI_star_exp>(UI_star_exp.URL);
     }
 }

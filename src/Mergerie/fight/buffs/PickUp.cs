@@ -22,6 +22,12 @@ public abstract class PickUp : Component
 
     protected abstract void Recycle();
 
+    protected virtual Tween FlyInto(Fighter fighter)
+    {
+        Owner.TweenScale(0, FlightSeconds).Eased(Ease.SineOut);
+        return Owner.TweenPosition(fighter.Owner.Position + Chest, FlightSeconds).Eased(Ease.SineOut);
+    }
+
     protected override void OnCreate()
     {
         Owner.Layer = Layers.PickUps;
@@ -34,8 +40,7 @@ public abstract class PickUp : Component
             return;
 
         (mIsCollect, mClder.Enabled) = (true, false);
-        Owner.TweenScale(0, FlightSeconds).Eased(Ease.SineOut);
-        Owner.TweenPosition(fighter.Owner.Position + Chest, FlightSeconds).Eased(Ease.SineOut).Then(() =>
+        FlyInto(fighter).Then(() =>
         {
             if (fighter.Exists())
                 Serve(fighter);

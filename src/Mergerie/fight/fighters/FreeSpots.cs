@@ -11,9 +11,10 @@ public sealed class FreeSpots(float? scale = null)
     private const int LeastSpacing = 18, SpacingLimit = 25;
     private const int DrawsNearby = 31, DrawsAnywhere = 200;
 
-    private static readonly LayerMask Blockers = LayerMask.Of(Layers.Enemy, Layers.Obstacles);
-
     private readonly List<Vector3> posList = [];
+
+    /// <summary>What a free spot keeps clear of.</summary>
+    public LayerMask Blockers { get; init; } = LayerMask.Of(Layers.Enemy, Layers.Obstacles);
 
     private float Scale => scale ?? 1;
 

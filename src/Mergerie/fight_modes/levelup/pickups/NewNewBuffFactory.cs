@@ -1,0 +1,6 @@
+using Mergerie.Fight;
+
+namespace Mergerie.FightModes.LevelUp;
+
+/// <summary>The level-up arena's slots, each of which offers speed, defence or attack.</summary>
+public sealed class NewNewBuffFactory() : BuffSlots(LevelUpEvents.RecycleTimedBuff);
