@@ -19,7 +19,7 @@ public static class StartScene
 
         var sound = new SceneObject("Sound");
         for (int i = 0; i < SoundPlayers; i++)
-            sound.AddChild("Player").Add<AudioSource>();
+            sound.AddChild("Speaker").Add<AudioSource>();
         sound.Add<MediaManager>();
         sound.Add<DontDestroy>();
 
