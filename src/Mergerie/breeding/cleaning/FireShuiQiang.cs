@@ -1,0 +1,32 @@
+using Mergerie.Engine.Collisions;
+using Mergerie.Engine.Particles;
+
+namespace Mergerie.Breeding;
+
+/// <summary>The jet of water, along its object's up axis: it blows away the mud that it hits.</summary>
+/// <param name="blast">Breaks the mud. Its object's emitters play at each hit.</param>
+public sealed class FireShuiQiang(Shatterer blast) : Component
+{
+    /// <summary>How long the pressure takes to build up.</summary>
+    public const float WarmUpSeconds = 0.7f;
+
+    private const float Reach = 20;
+
+    private bool isfire;
+
+    protected override void OnFirstRun() => blast.Direction = Owner.Up;
+
+    protected override void OnActivate() => After(WarmUpSeconds, () => isfire = true);
+
+    protected override void OnDeactivate() => isfire = false;
+
+    protected override void OnUpdate()
+    {
+        if (!isfire || !Probe.FirstHit(new Ray(Owner.Position, Owner.Up), out RayHit hit, Reach, LayerMask.Of(Layers.Default))
+            || !Shatterer.IsExplodable(hit.Object))
+            return;
+
+        blast.BreakAround(hit.Point);
+        QuarUtils.PlayParticle(blast.Owner);
+    }
+}

@@ -1,0 +1,13 @@
+using Mergerie.Zoo;
+
+namespace Mergerie.Breeding;
+
+/// <summary>A piece of mud, which counts itself off when it is blown from the egg that is being washed.</summary>
+public sealed class NiCengItem : Component
+{
+    protected override void OnDeactivate()
+    {
+        if (PageGameMainNew.ins?.Bench is { Stage: EggStage.Washing } bench && Owner.Parent?.Parent == bench.targetDan)
+            bench.nowNi--;
+    }
+}
