@@ -15,7 +15,7 @@ public static class GameContent
         Art.AddTo(catalog);
         Creatures.CreatureContent.AddTo(catalog);
         Sounds.SoundBank.AddTo(catalog);
-        Breeding.EggTemplates.AddTo(catalog);
+        Breeding.BreedAreaScene.AddTemplatesTo(catalog);
         StartScene.AddTo(catalog);
         MainScene.AddTo(catalog);
         ZooContent.AddTo(catalog);

@@ -11,7 +11,14 @@ public static class BreedAreaScene
     /// <summary>The spot of the meadow that is in the middle of the screen, far from the zoo map.</summary>
     private static readonly Vector3 Middle = new(1318, 0, -415);
 
-    public static IReadOnlyList<Action> Preparation { get; } = [Meadow.Land.Prepare, Nest.Prepare, EggTemplates.Prepare];
+    public static IReadOnlyList<Action> Preparation { get; } =
+        [Meadow.Land.Prepare, Nest.Prepare, EggTemplates.Prepare, Workshop.Prepare];
+
+    public static void AddTemplatesTo(Catalog catalog)
+    {
+        EggTemplates.AddTo(catalog);
+        PrizeBalls.AddTo(catalog);
+    }
 
     public static void Build()
     {
@@ -25,6 +32,7 @@ public static class BreedAreaScene
             anis = area.AddChild("anis"),
             size = AddPlaces(area, "MoveRange", new(-52, -58), new(52, 36)),
             range = [new(0.0625f, 0.25f), new(0.25f, 0.4375f)],
+            Cleaning = Workshop.Build(area),
         });
     }
 

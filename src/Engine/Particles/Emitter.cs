@@ -21,6 +21,9 @@ public sealed partial class Emitter(Spray spray) : Visual
     /// <summary>How fast it plays.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>Off, it waits for <see cref="Play"/>.</summary>
+    public bool PlaysWhenShown { get; init; } = true;
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>How many particles are alive.</summary>
@@ -46,7 +49,10 @@ public sealed partial class Emitter(Spray spray) : Visual
     protected override void OnActivate()
     {
         base.OnActivate();
-        Play();
+        if (PlaysWhenShown)
+            Play();
+        else
+            Stop();
     }
 
     protected internal override void OnLateUpdate()

@@ -5,6 +5,10 @@ public static class Layers
 {
     public const int Default = 0;
     public const int Ui = 5;
+
+    /// <summary>The prisms of the crystal that the grinding wheel has been set on.</summary>
+    public const int Grindable = 8;
+
     public const int Player = 10;
     public const int Enemy = 11;
 

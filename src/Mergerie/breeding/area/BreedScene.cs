@@ -21,4 +21,6 @@ public sealed class BreedScene : Component
 
     /// <summary>The (least, most) shares of the stain texture's width from which stains take their x, in turn.</summary>
     public required Vector2[] range { get; init; }
+
+    public required CleaningRig Cleaning { get; init; }
 }

@@ -83,6 +83,14 @@ public sealed class CreateNiCeng : Component
         jandw++;
     }
 
+    /// <summary>Lays the stain texture over the shell, or takes it off: there is only one, for the egg in hand.</summary>
+    public void ShowStains(Texture? mask)
+    {
+        MeshView film = Owner.Child(EggParts.Shell).Child(EggParts.Stains).Require<MeshView>();
+        film.Material = film.Material with { Texture = mask };
+        film.Owner.Active = mask is not null;
+    }
+
     /// <summary>Puts back the mud of a wash that was not finished.</summary>
     public void RestoreMud()
     {

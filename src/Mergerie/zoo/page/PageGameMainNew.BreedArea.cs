@@ -18,8 +18,15 @@ public sealed partial class PageGameMainNew
 
     public EggNest Nest { get; private set; } = null!;
 
+    public EggBench Bench { get; private set; } = null!;
+
+    public PrizeWheel Wheel { get; private set; } = null!;
+
+    /// <summary>The finger has just come down on the world, and not on a button or a popup.</summary>
+    public static bool IsWorldPressed => Input.Pressed && UiRoot.Current.TouchTarget is null;
+
     /// <summary>The meadow takes presses: no egg is being handled.</summary>
-    public bool ismain { get; set; } = true;
+    public bool ismain => Bench.Stage == EggStage.None;
 
     public SceneObject yewaiMap => breedScene.yewaiMap;
 
@@ -57,6 +64,9 @@ public sealed partial class PageGameMainNew
         yeWaiCamPos = yewaiCamera.Position;
         Animals = new MaterialAnimals(breedScene, BreedPanel.Child<UiComponent>("labels"));
         Nest = Owner.Add(new EggNest(breedScene));
+        Bench = Owner.Add(new EggBench(this, breedScene.Cleaning));
+        Wheel = Owner.Add(new PrizeWheel(this));
+        Owner.Add(new ToolTopUp(_ui.m_page_breed.m_page_egg));
         eggOffer = Owner.Add(new NewEggOffer(this));
         Listen("AddLevelAni", CreateanimalsEvent);
     }
@@ -71,7 +81,7 @@ public sealed partial class PageGameMainNew
 
     private void EnterMeadow()
     {
-        (ismain, yewaiCamera.Active, yewaiMap.Active) = (true, true, true);
+        yewaiCamera.Active = yewaiMap.Active = true;
         Tween.KillAll(yewaiCamera);
         yewaiCamera.TweenPosition(yeWaiCamPos - Vector3.UnitX * CameraSwing, 0.25f)
             .Then(() => yewaiCamera.TweenPosition(yeWaiCamPos, 0.6f));
@@ -81,7 +91,9 @@ public sealed partial class PageGameMainNew
 
     private void UpdateBreedArea()
     {
-        if (Input.Pressed && ismain)
+        if (!ismain)
+            Bench.Handle();
+        else if (IsWorldPressed)
             PressMeadow();
     }
 
@@ -93,6 +105,9 @@ public sealed partial class PageGameMainNew
 
         switch (hitInfo.Object.Tag)
         {
+            case BreedTags.Egg:
+                Bench.Pick(hitInfo.Object);
+                break;
             case BreedTags.Nest when Player.Energy < 1:
                 eggOffer.OpenAddEgg();
                 break;
