@@ -14,12 +14,16 @@ public static class GameBinder
         UiPackage.Register<UI_Page_Start>(UI_Page_Start.URL);
         UiPackage.Register<UI_Page_newFight>(UI_Page_newFight.URL);
         UiPackage.Register<UI_Panel_Ani_StarLevel>(UI_Panel_Ani_StarLevel.URL);
+        UiPackage.Register<UI_Panel_Egg_BuShui>(UI_Panel_Egg_BuShui.URL);
         UiPackage.Register<UI_Panel_Egg_star>(UI_Panel_Egg_star.URL);
+        UiPackage.Register<UI_Panel_Egg_tanchuang>(UI_Panel_Egg_tanchuang.URL);
+        UiPackage.Register<UI_Panel_dan_clear>(UI_Panel_dan_clear.URL);
         UiPackage.Register<UI_Panel_rank>(UI_Panel_rank.URL);
         UiPackage.Register<UI_Panel_yewai_AddEgg>(UI_Panel_yewai_AddEgg.URL);
         UiPackage.Register<UI_Panel_yewai_BaoLiuSuCai>(UI_Panel_yewai_BaoLiuSuCai.URL);
         UiPackage.Register<UI_Rocker>(UI_Rocker.URL);
         UiPackage.Register<UI_action_add_gold>(UI_action_add_gold.URL);
+        UiPackage.Register<UI_btn_Tool>(UI_btn_Tool.URL);
         UiPackage.Register<UI_btn_accelerate>(UI_btn_accelerate.URL);
         UiPackage.Register<UI_btn_blue_1>(UI_btn_blue_1.URL);
         UiPackage.Register<UI_btn_common_ad>(UI_btn_common_ad.URL);
@@ -49,6 +53,7 @@ public static class GameBinder
         UiPackage.Register<UI_page_arenas>(UI_page_arenas.URL);
         UiPackage.Register<UI_page_breed2>(UI_page_breed2.URL);
         UiPackage.Register<UI_page_fenceFull>(UI_page_fenceFull.URL);
+        UiPackage.Register<UI_page_dan>(UI_page_dan.URL);
         UiPackage.Register<UI_page_guide>(UI_page_guide.URL);
         UiPackage.Register<UI_page_interlude>(UI_page_interlude.URL);
         UiPackage.Register<UI_page_leaveGame>(UI_page_leaveGame.URL);
@@ -64,6 +69,7 @@ public static class GameBinder
         UiPackage.Register<UI_page_reward>(UI_page_reward.URL);
         UiPackage.Register<UI_page_touristBus>(UI_page_touristBus.URL);
         UiPackage.Register<UI_page_unlock>(UI_page_unlock.URL);
+        UiPackage.Register<UI_panel_Egg_Tool>(UI_panel_Egg_Tool.URL);
         UiPackage.Register<UI_panel_Guide_shou>(UI_panel_Guide_shou.URL);
         UiPackage.Register<UI_panel_addCoin>(UI_panel_addCoin.URL);
         UiPackage.Register<UI_panel_addEnergy>(UI_panel_addEnergy.URL);
@@ -104,6 +110,7 @@ public static class GameBinder
         UiPackage.Register<UI_prg_bloodAddCD>(UI_prg_bloodAddCD.URL);
         UiPackage.Register<UI_prg_bloodNew>(UI_prg_bloodNew.URL);
         UiPackage.Register<UI_prg_blood>(UI_prg_blood.URL);
+        UiPackage.Register<UI_prg_egg_EggClear>(UI_prg_egg_EggClear.URL);
         UiPackage.Register<UI_star_exp>(UI_star_exp.URL);
     }
 }

@@ -2,7 +2,7 @@ using Game;
 
 namespace Mergerie.Zoo;
 
-/// <summary>Fills in the row of stars that floats over an animal.</summary>
+/// <summary>Fills in the row of stars over an animal, or under it in a popup.</summary>
 public static class StarLabel
 {
     /// <summary>From this many stars on, the label shows one star and a number.</summary>
@@ -13,5 +13,11 @@ public static class StarLabel
         label.m_c1.Index = Math.Clamp(stars, 1, Counted) - 1;
         if (stars >= Counted)
             label.m_startext.Text = stars.ToString();
+    }
+
+    public static void ShowStars(this UI_Panel_Egg_tanchuang popup, int stars)
+    {
+        popup.m_c1.Index = Math.Clamp(stars, 1, popup.m_c1.Pages.Count) - 1;
+        popup.m_starstext.Text = stars.ToString();
     }
 }

@@ -84,6 +84,13 @@ public static class ZooPlay
 
     public static void WaitForCoinsToLand(this GameDriver game) => game.Wait(FlightSeconds);
 
+    /// <summary>From the map to the breed area, until its camera has come to rest.</summary>
+    public static void GoToTheWild(this GameDriver game)
+    {
+        game.Tap(game.Zoo._ui.m_mainBtm.m_btnZoo);
+        game.WaitUntil(() => Tween.Of(game.Zoo.yewaiCamera).Count == 0);
+    }
+
     private static bool Reaches(Vector2 point, SceneObject target) =>
         UiRoot.Current.ObjectAt(UiRoot.FromScreen(point)) == PageGameMainNew.ins!._ui.m_scrollPnl
         && Probe.FirstHit(Camera.Main!.ScreenRay(point), out RayHit hit) && hit.Object == target;

@@ -35,8 +35,8 @@ internal static class EggCracks
         {
             foreach ((Vector2 from, Vector2 to) in line.Zip(line.Skip(1)))
             {
-                m.Limb(0x6B4429, OnShell(from, 0.99f), 0.0105f, OnShell(to, 0.99f), 0.0105f).With(Finish.Glow);
-                m.Limb(0xFFF2A5, OnShell(from, 1.02f), 0.005f, OnShell(to, 1.02f), 0.005f).With(Finish.Glow);
+                m.Limb(0x6B4429, OnShell(from, 0.985f), 0.011f, OnShell(to, 0.985f), 0.011f).With(Finish.Glow);
+                m.Limb(0xFFF2A5, OnShell(from, 1.014f), 0.005f, OnShell(to, 1.014f), 0.005f).With(Finish.Glow);
             }
         },
         pixelsPerUnit: 500);

@@ -12,7 +12,7 @@ namespace Mergerie.Content.Breeding;
 internal static class ToolRig
 {
     private const float Detail = 600;
-    private const float DiscRadius = 0.075f;
+    private const float DiscRadius = 0.085f;
 
     /// <summary>The grinder slides along its y axis, and its x axis points away from the shell.</summary>
     private static readonly Vector3 DiscPlace = new(-0.11f, 0.03f, -0.03f);
@@ -30,7 +30,7 @@ internal static class ToolRig
         m =>
         {
             m.Ball(0xFFD84A, new(0.025f, 0, 0), 0.026f);
-            m.Limb(0xF2553D, new(0.04f, -0.03f, 0), 0.028f, new(0.06f, -0.15f, 0), 0.036f);
+            m.Limb(0xFFB21E, new(0.04f, -0.03f, 0), 0.028f, new(0.06f, -0.15f, 0), 0.036f);
             m.Limb(0x4B4466, new(0.06f, -0.16f, 0), 0.028f, new(0.072f, -0.24f, 0), 0.025f);
         },
         Detail);
@@ -39,18 +39,23 @@ internal static class ToolRig
     private static readonly Model Brush = new(
         m =>
         {
-            m.Box(0xF2553D, new(0, 0, 0.125f), new(0.2f, 0.1f, 0.04f), 0.019f);
-            m.Tube(0xFFD84A, new(-0.06f, 0, 0.11f, 0.014f), new(-0.04f, 0.015f, 0.065f, 0.016f), new(0.04f, 0.015f, 0.065f, 0.016f), new(0.06f, 0, 0.11f, 0.014f));
+            m.Box(0xF2BE7C, new(0, 0, 0.125f), new(0.2f, 0.1f, 0.04f), 0.019f);
+            m.Tube(
+                0xF2553D, new(-0.06f, 0, 0.11f, 0.014f), new(-0.04f, 0.015f, 0.065f, 0.016f),
+                new(0.04f, 0.015f, 0.065f, 0.016f), new(0.06f, 0, 0.11f, 0.014f));
             foreach (float side in (float[])[-1, 1])
-                m.Limb(0xFFF0C8, new(-0.084f, side * 0.03f, 0.14f), 0.012f, new(-0.084f, side * 0.052f, 0.2f), 0.016f).Repeat(7, new(0.028f, 0, 0));
+            {
+                m.Limb(0xFFF0C8, new(-0.084f, side * 0.03f, 0.14f), 0.012f, new(-0.084f, side * 0.07f, 0.19f), 0.016f)
+                    .Repeat(7, new(0.028f, 0, 0));
+            }
         },
         Detail);
 
     private static readonly Model Ring = new(
         m =>
         {
-            m.Torus(0xFFD84A, new(0, 0, -0.02f), 0.11f, 0.009f).Turn(pitch: 90).With(Finish.Glow);
-            m.Torus(0xC97B14, new(0, 0, -0.012f), 0.11f, 0.013f).Turn(pitch: 90).With(Finish.Glow);
+            m.Torus(0xFFD84A, new(0, 0, -0.05f), 0.11f, 0.009f).Turn(pitch: 90).With(Finish.Glow);
+            m.Torus(0xC97B14, new(0, 0, -0.042f), 0.11f, 0.013f).Turn(pitch: 90).With(Finish.Glow);
         },
         Detail);
 

@@ -8,9 +8,6 @@ internal sealed class WonAnimals(PageGameMainNew page)
 {
     private const int PrizeMode = 1;
 
-    /// <summary>From this many stars on, the popup shows one star and a number.</summary>
-    private const int CountedStars = 6;
-
     private static readonly Vector3 Turn = new(0, -150, 0);
 
     /// <summary>The holders of the row, in winning order.</summary>
@@ -59,8 +56,7 @@ internal sealed class WonAnimals(PageGameMainNew page)
         popup.FillScreen();
         QuarUtils.DO_pagePopShow(popup);
         popup.m_mode.Index = PrizeMode;
-        popup.m_c1.Index = Math.Min(stars, CountedStars) - 1;
-        popup.m_starstext.Text = $"{stars}";
+        popup.ShowStars(stars);
         if (Tutorial.IsRunning && Tutorial.Pass(TutorialStep.SpinWheel, TutorialStep.AwaitSecondPrize))
         {
             popup.m_Guide.Visible = true;
