@@ -21,6 +21,7 @@ public static class GameContent
         ZooContent.AddTo(catalog);
         Effects.EffectCatalog.AddTo(catalog);
         Arenas.Hearts.HeartsScenes.AddTo(catalog);
+        Merging.Fusion.AddTo(catalog);
         return catalog;
     }
 }

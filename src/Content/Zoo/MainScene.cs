@@ -1,5 +1,6 @@
 using Mergerie.Content.Breeding;
 using Mergerie.Content.Creatures;
+using Mergerie.Content.Merging;
 using Mergerie.Core;
 using Mergerie.Zoo;
 
@@ -10,7 +11,7 @@ public static class MainScene
 {
     public static void AddTo(Catalog catalog) => catalog.Add(new Scene(nameof(ScenesName.MainScene), Build)
     {
-        Preparation = [.. ZooContent.Preparation, .. CreatureContent.Preparation, .. BreedAreaScene.Preparation],
+        Preparation = [.. ZooContent.Preparation, .. CreatureContent.Preparation, .. BreedAreaScene.Preparation, Laboratory.Prepare, Fusion.Prepare],
     });
 
     private static void Build()
@@ -19,6 +20,6 @@ public static class MainScene
         BreedAreaScene.Build();
         var page = new SceneObject("ZooPage");
         page.Add(new UiPanel("page_main"));
-        page.Add(new PageGameMainNew { zoomap = zoo, mainlightandCamera = cameraRig });
+        page.Add(new PageGameMainNew { zoomap = zoo, mainlightandCamera = cameraRig, DnaCam = Laboratory.Build() });
     }
 }

@@ -6,9 +6,10 @@ public static class Layers
     public const int Default = 0;
     public const int Ui = 5;
 
-    /// <summary>The prisms of the crystal that the grinding wheel has been set on.</summary>
-    public const int Grindable = 8;
+    /// <summary>What a tool or a drag may act on: an egg's crystals, loose pieces of DNA.</summary>
+    public const int Pieces = 8;
 
+    public const int DnaSlots = 9;
     public const int Player = 10;
     public const int Enemy = 11;
 

@@ -15,6 +15,7 @@ public static class GameBinder
         UiPackage.Register<UI_Page_newFight>(UI_Page_newFight.URL);
         UiPackage.Register<UI_Panel_Ani_StarLevel>(UI_Panel_Ani_StarLevel.URL);
         UiPackage.Register<UI_Panel_Egg_BuShui>(UI_Panel_Egg_BuShui.URL);
+        UiPackage.Register<UI_Panel_DNA_jinggao>(UI_Panel_DNA_jinggao.URL);
         UiPackage.Register<UI_Panel_Egg_star>(UI_Panel_Egg_star.URL);
         UiPackage.Register<UI_Panel_Egg_tanchuang>(UI_Panel_Egg_tanchuang.URL);
         UiPackage.Register<UI_Panel_dan_clear>(UI_Panel_dan_clear.URL);
@@ -52,6 +53,7 @@ public static class GameBinder
         UiPackage.Register<UI_page_addEnergy>(UI_page_addEnergy.URL);
         UiPackage.Register<UI_page_arenas>(UI_page_arenas.URL);
         UiPackage.Register<UI_page_breed2>(UI_page_breed2.URL);
+        UiPackage.Register<UI_page_dna>(UI_page_dna.URL);
         UiPackage.Register<UI_page_fenceFull>(UI_page_fenceFull.URL);
         UiPackage.Register<UI_page_dan>(UI_page_dan.URL);
         UiPackage.Register<UI_page_guide>(UI_page_guide.URL);
@@ -62,6 +64,7 @@ public static class GameBinder
         UiPackage.Register<UI_page_loadingNewFight>(UI_page_loadingNewFight.URL);
         UiPackage.Register<UI_page_loadingPreload>(UI_page_loadingPreload.URL);
         UiPackage.Register<UI_page_main>(UI_page_main.URL);
+        UiPackage.Register<UI_page_merge>(UI_page_merge.URL);
         UiPackage.Register<UI_page_reachmax>(UI_page_reachmax.URL);
         UiPackage.Register<UI_page_relive>(UI_page_relive.URL);
         UiPackage.Register<UI_page_reliveV2>(UI_page_reliveV2.URL);
@@ -82,6 +85,7 @@ public static class GameBinder
         UiPackage.Register<UI_panel_hunt_bubble>(UI_panel_hunt_bubble.URL);
         UiPackage.Register<UI_panel_hurt>(UI_panel_hurt.URL);
         UiPackage.Register<UI_panel_leaveGame>(UI_panel_leaveGame.URL);
+        UiPackage.Register<UI_panel_line_title>(UI_panel_line_title.URL);
         UiPackage.Register<UI_panel_mainTabIcon>(UI_panel_mainTabIcon.URL);
         UiPackage.Register<UI_panel_main_btm>(UI_panel_main_btm.URL);
         UiPackage.Register<UI_panel_main_tanchuang>(UI_panel_main_tanchuang.URL);

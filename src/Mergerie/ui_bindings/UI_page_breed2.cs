@@ -13,6 +13,7 @@ public sealed class UI_page_breed2 : UiComponent
     public UI_Panel_yewai_AddEgg m_AddEgg { get; private set; } = null!;
     public UI_Panel_yewai_BaoLiuSuCai m_ZhaoHuiSuCai { get; private set; } = null!;
     public UI_page_dan m_page_egg { get; private set; } = null!;
+    public UI_page_dna m_Page_dna { get; private set; } = null!;
 
     public static UI_page_breed2 CreateInstance() => (UI_page_breed2)UiPackage.Create(URL);
 
@@ -24,5 +25,6 @@ public sealed class UI_page_breed2 : UiComponent
         m_AddEgg = (UI_Panel_yewai_AddEgg)Children[1];
         m_ZhaoHuiSuCai = (UI_Panel_yewai_BaoLiuSuCai)Children[2];
         m_page_egg = (UI_page_dan)Children[3];
+        m_Page_dna = (UI_page_dna)Children[4];
     }
 }

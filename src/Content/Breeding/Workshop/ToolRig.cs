@@ -105,7 +105,7 @@ internal static class ToolRig
         axle.LocalEuler = new(0, 0, -90);
         axle.AddChild("Disc", Disc).Add(new Animator(Whirl));
         axle.Emit(Sprays.Sparks(0, 0.2f, 0xFFD84A, Color.White, 0xFF9A3C) with { Rate = 70, Radius = DiscRadius, Cone = (60, 90), Gravity = 2 });
-        grinder.Add(new SphereCollider(DiscRadius, DiscPlace) { IsTrigger = true, Meets = LayerMask.Of(Layers.Grindable) });
+        grinder.Add(new SphereCollider(DiscRadius, DiscPlace) { IsTrigger = true, Meets = LayerMask.Of(Layers.Pieces) });
         grinder.Add(new Body { IsKinematic = true });
         return grinder.Add(new ZhuanPanCtr(grinder.Add(new Shatterer { Speed = 0.6f, Gravity = 3, Seconds = 0.7f })));
     }

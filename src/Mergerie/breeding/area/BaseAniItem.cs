@@ -31,6 +31,26 @@ public sealed class BaseAniItem : Component
     /// <summary>The graph that shows the animal while it is not free.</summary>
     public UiGraph? Slot { get; set; }
 
+    /// <summary>Puts the animal on the merge platform: on the left slot, or else on the right.</summary>
+    public void FangRu(bool l)
+    {
+        cellAnimal record = PageGameMainNew.ins!.mList[index];
+        if (l)
+        {
+            HeChengTaiCtr.ChangeL(Owner);
+            HeChengTaiCtr.mSaveFirstAnimalDate = record;
+        }
+        else
+        {
+            HeChengTaiCtr.ChangeR(Owner);
+            HeChengTaiCtr.mSaveSecondAnimalDate = record;
+        }
+
+        isdong = false;
+        Owner.Require<ZooWander>().PauseAllAnimalMotion();
+        EventManager.Instance.DispatchEvent(l ? MergeEvents.LeftPrice : MergeEvents.RightPrice, record.mAnimalCfg.mergePrice);
+    }
+
     protected override void OnLateUpdate()
     {
         if (isdong && isxuanzhong)

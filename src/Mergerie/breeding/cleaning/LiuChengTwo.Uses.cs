@@ -45,7 +45,7 @@ public sealed partial class LiuChengTwo
         egg.ForgetCrystal(crystal);
         BeginUse(pan.Owner, RES_SOUND_TYPE.EGG_SHUAZI, crystal.Destroy);
         foreach (SceneObject prism in crystal.Children)
-            prism.Layer = Layers.Grindable;
+            prism.Layer = Layers.Pieces;
         yield return Wait.Seconds(GrinderDelay);
 
         pan.Grind(crystal);

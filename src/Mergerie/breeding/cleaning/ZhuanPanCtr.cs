@@ -31,7 +31,7 @@ public sealed class ZhuanPanCtr(Shatterer blast) : Component
     /// <summary>Not only as a touch begins: the wheel may appear with a prism already in reach.</summary>
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Owner is { Layer: Layers.Grindable, Parent: not null })
+        if (other.Owner is { Layer: Layers.Pieces, Parent: not null })
             blast.Break(other.Owner);
     }
 }

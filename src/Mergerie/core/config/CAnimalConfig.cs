@@ -8,6 +8,8 @@ public sealed class CAnimalConfig : ITableRecord
 
     public int idx { get; private set; }
 
+    public int Species => idx % IdsPerStar;
+
     /// <summary>Text id of the name.</summary>
     public int name { get; private set; }
 

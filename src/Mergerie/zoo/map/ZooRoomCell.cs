@@ -23,6 +23,9 @@ public sealed partial class ZooRoomCell : ListeningComponent
 
     public int roomCellIdx { get; private set; }
 
+    /// <summary>The one monster that the fence is meant for. The zoo's fences take any creature, and name none.</summary>
+    public CMonsterConfig? mMonsterCfg { get; set; }
+
     /// <summary>The species of the fence's venue.</summary>
     public int animalIdx => roomIdx + 1;
 

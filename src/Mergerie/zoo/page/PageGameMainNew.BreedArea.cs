@@ -40,7 +40,8 @@ public sealed partial class PageGameMainNew
 
     /// <summary>The meadow is in view, with nothing over it.</summary>
     public bool ShowsMeadow =>
-        Mode == ZooMode.Breed && _ui.m_page_breed.m_c1.Page == BreedViews.Main && BreedPanel.m_c1.Page == BreedViews.Main;
+        Mode == ZooMode.Breed && _ui.m_page_breed.m_c1.Page == BreedViews.Main && BreedPanel.m_c1.Page == BreedViews.Main
+        && !m_mergeUI.Exists();
 
     private UI_panel_breed2 BreedPanel => _ui.m_page_breed.m_pnl;
 
@@ -68,7 +69,7 @@ public sealed partial class PageGameMainNew
         Wheel = Owner.Add(new PrizeWheel(this));
         Owner.Add(new ToolTopUp(_ui.m_page_breed.m_page_egg));
         eggOffer = Owner.Add(new NewEggOffer(this));
-        Listen("AddLevelAni", CreateanimalsEvent);
+        Listen(MergeEvents.StarGained, CreateanimalsEvent);
     }
 
     private void FillBreedArea()
@@ -99,14 +100,20 @@ public sealed partial class PageGameMainNew
 
     private void PressMeadow()
     {
+        if (!ShowsMeadow || dragging.TakeOffSlot())
+            return;
+
         Ray ray = yewaiCam.ScreenRay(Input.Position);
-        if (!ShowsMeadow || !Probe.FirstHit(ray, out RayHit hitInfo, BreedRayLength, LayerMask.Of(Layers.BreedArea)))
+        if (!Probe.FirstHit(ray, out RayHit hitInfo, BreedRayLength, LayerMask.Of(Layers.BreedArea)))
             return;
 
         switch (hitInfo.Object.Tag)
         {
             case BreedTags.Egg:
                 Bench.Pick(hitInfo.Object);
+                break;
+            case BreedTags.Animal:
+                dragging.PickUp(hitInfo.Object.Require<BaseAniItem>());
                 break;
             case BreedTags.Nest when Player.Energy < 1:
                 eggOffer.OpenAddEgg();

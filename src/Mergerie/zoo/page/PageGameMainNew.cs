@@ -55,6 +55,7 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
         InitBar();
         InitMap();
         InitBreedArea();
+        InitMerging();
         if (QuarUtils.isNotchScreen())
             _ui.m_coin.Y += NotchHeight;
         new SpecialPlayers(_ui.m_pnl_level).Check(this);
@@ -94,9 +95,14 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
 
     public static void PlayMusic(RES_SOUND_TYPE tune)
     {
+        StopMusic();
+        MediaManager.PlaySound(tune, loop: true);
+    }
+
+    private static void StopMusic()
+    {
         MediaManager.stopSound(RES_SOUND_TYPE.BGM_2);
         MediaManager.stopSound(RES_SOUND_TYPE.BGM_1);
-        MediaManager.PlaySound(tune, loop: true);
     }
 
     private void AddListener()

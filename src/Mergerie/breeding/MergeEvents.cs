@@ -1,0 +1,23 @@
+namespace Mergerie.Breeding;
+
+/// <summary>The names of the bus events on the way from the merge platform to a new creature.</summary>
+public static class MergeEvents
+{
+    /// <summary>Data: the merge price of the left slot's animal, or 0 for none.</summary>
+    public const string LeftPrice = "ChangeBreedL";
+
+    /// <summary>Data: the merge price of the right slot's animal, or 0 for none.</summary>
+    public const string RightPrice = "ChangeBreedR";
+
+    /// <summary>Data: the first animal's id. Initiator: the second's.</summary>
+    public const string Merge = "ZooV2_merge";
+
+    /// <summary>Data: the id of the animal that a star-up has made.</summary>
+    public const string StarGained = "AddLevelAni";
+
+    /// <summary>The creature that a merge has just put into the warehouse is sold.</summary>
+    public const string ResultSold = "RemoveWarehouseItem";
+
+    public const string DnaRepaired = "CloseDna";
+    public const string RepairGivenUp = "CloseMarge";
+}
