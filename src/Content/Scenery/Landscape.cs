@@ -28,6 +28,9 @@ public sealed class Landscape
     /// <summary>How far the ground runs on beyond its area in x and z, in the colours of its edge.</summary>
     public Vector2 Skirt { get; init; }
 
+    /// <summary>Where the shadow of a point one unit up falls: the light is at the upper left.</summary>
+    public Vector2 ShadowSlant { get; init; } = new(0.42f, -0.16f);
+
     /// <summary>Another seed scatters the props differently.</summary>
     public int Seed { get; init; } = 1;
 
@@ -50,7 +53,7 @@ public sealed class Landscape
         design(site);
 
         var baker = new PropBaker(SeenAt, Gaze.Unit());
-        ground.CastShadows(baker.ShadowTriangles(site.Placements));
+        ground.CastShadows(baker.ShadowTriangles(site.Placements, ShadowSlant));
         return [(Finish.Glow with { Texture = ground.ToTexture() }, GroundMesh(area)), .. baker.Merge(site.Placements)];
     }
 

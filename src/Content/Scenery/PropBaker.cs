@@ -13,9 +13,6 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze)
     /// <summary>The sine of the angle by which a view may stray from the gaze.</summary>
     private const float GazeSlack = 0.55f;
 
-    /// <summary>Where the shadow of a point one unit up falls: the light is at the upper left.</summary>
-    private static readonly Vector2 ShadowSlant = new(0.42f, -0.16f);
-
     private readonly Dictionary<(Model, Material, int), Mesh> shapes = [];
 
     public IEnumerable<(Material, Mesh)> Merge(IEnumerable<Placement> placements) =>
@@ -30,7 +27,7 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze)
         select (material == Material.Default ? Finish.Matte : material, Join(chunk, material, pixelsPerUnit * CloseUp, usual));
 
     /// <summary>The corners of the triangles that the props' shadows cover on the ground.</summary>
-    public List<Vector2> ShadowTriangles(IEnumerable<Placement> placements)
+    public List<Vector2> ShadowTriangles(IEnumerable<Placement> placements, Vector2 slant)
     {
         List<Vector2> corners = [];
         foreach (Placement placement in placements)
@@ -39,7 +36,7 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze)
             foreach (int index in shape.Indices)
             {
                 Vector3 point = Vector3.Transform(shape.Vertices[index].Position, placement.Pose);
-                corners.Add(point.XZ() + ShadowSlant * point.Y);
+                corners.Add(point.XZ() + slant * point.Y);
             }
         }
 

@@ -1,4 +1,6 @@
 using Game;
+using Mergerie.Core;
+using Mergerie.Engine.Collisions;
 using Mergerie.Fight;
 
 namespace Mergerie.Harness;
@@ -8,6 +10,11 @@ public static class ArenaPlay
 {
     /// <summary>How far the finger is pulled from where it came down, as a share of the screen's width.</summary>
     private const float Pull = 0.14f;
+
+    /// <summary>Obstacles are looked for this far ahead, and given this much room.</summary>
+    private const float LookAhead = 5, Berth = 2.6f;
+
+    private static readonly float[] Swerves = [0, 35, -35, 70, -70, 105, -105];
 
     private static Vector2 Grip => Screen.Size * new Vector2(0.5f, 0.25f);
 
@@ -34,6 +41,16 @@ public static class ArenaPlay
 
         // A finger that lies quite still sends no moves.
         game.MoveTo(Grip + way * (Pull * Screen.Width + Time.Step % 2));
+    }
+
+    /// <summary>Steers toward a point for one step, round whatever obstacle is in the way.</summary>
+    public static void HeadFor(this GameDriver game, Vector3 point)
+    {
+        Vector3 here = Arena.Current.Player!.Owner.Position, way = (point - here).Flat().Unit();
+        game.Steer(Swerved(Swerves.FirstOrDefault(IsClear)));
+
+        Vector3 Swerved(float degrees) => way.Turned(Angles.Euler(0, degrees, 0));
+        bool IsClear(float degrees) => !Probe.AnyWithin(here + Swerved(degrees) * LookAhead, Berth, LayerMask.Of(Layers.Obstacles));
     }
 
     public static void LetGo(this GameDriver game)

@@ -9,11 +9,6 @@ public static class HeartsPlay
     /// <summary>A lunge is let go this far inside its reach, since the target moves.</summary>
     private const float LungeMargin = 2;
 
-    /// <summary>Obstacles are looked for this far ahead, and given this much room.</summary>
-    private const float LookAhead = 5, Berth = 2.6f;
-
-    private static readonly float[] Swerves = [0, 35, -35, 70, -70, 105, -105];
-
     public static PlayerFighter Me => (PlayerFighter)Arena.Current.Player!;
 
     public static bool IsOn => FightManager.inst.State != FightStateType.Over && Me.IsFighting;
@@ -90,16 +85,6 @@ public static class HeartsPlay
         game.LetGo();
         game.Wait(BaseFighter.LungeSeconds + 0.1f);
     }
-
-    private static void HeadFor(this GameDriver game, Vector3 point)
-    {
-        Vector3 here = Me.Owner.Position, way = (point - here).Flat().Unit();
-        Vector3 Swerved(float degrees) => way.Turned(Angles.Euler(0, degrees, 0));
-        game.Steer(Swerved(Swerves.FirstOrDefault(degrees => !IsBlocked(here + Swerved(degrees) * LookAhead))));
-    }
-
-    private static bool IsBlocked(Vector3 point) =>
-        Engine.Collisions.Probe.AnyWithin(point, Berth, LayerMask.Of(Core.Layers.Obstacles));
 
     private static BaseFighter? NearestRival() => Me.Nearest(Me.Others(), float.MaxValue, static (_, other) => other.IsFighting);
 

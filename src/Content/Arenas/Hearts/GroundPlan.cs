@@ -1,5 +1,6 @@
 using Mergerie.Content.Creatures;
 using Mergerie.Content.Modelling;
+using static Mergerie.Content.Arenas.SquareField;
 
 namespace Mergerie.Content.Arenas.Hearts;
 
@@ -37,9 +38,4 @@ internal static class GroundPlan
         .. InEachQuarter(76, 76).Zip(Furniture.Topiaries, (at, tree) => new Obstacle(tree, at, 3))
             .Zip(["Tree01", "Tree03", "Tree05", "Bush_01"], (obstacle, name) => (name, obstacle)),
     ];
-
-    public static Vector2[] InEachQuarter(float x, float z) => [new(x, z), new(x, -z), new(-x, -z), new(-x, z)];
 }
-
-/// <summary>Something round that stands in the fighters' way.</summary>
-internal sealed record Obstacle(Model Look, Vector2 At, float Radius);

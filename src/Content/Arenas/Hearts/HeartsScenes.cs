@@ -4,6 +4,7 @@ using Mergerie.Content.Modelling;
 using Mergerie.Core;
 using Mergerie.Fight;
 using Mergerie.FightModes.Hearts;
+using static Mergerie.Content.Arenas.SquareField;
 
 namespace Mergerie.Content.Arenas.Hearts;
 
@@ -15,10 +16,6 @@ public static class HeartsScenes
     private const float FieldOfView = 40;
 
     private static readonly Vector3 CameraOffset = new(0, 80, -76);
-
-    /// <summary>A slot that has been emptied shows a dull peg.</summary>
-    private static readonly Model EmptySlot = new(
-        m => m.Cylinder(Paint.Gradient(0x9A9BB5, 0xDADCE8), default, 1.5f, 0.4f, bevel: 0.25f), GroundPlan.PixelsPerUnit);
 
     public static void AddTo(Catalog catalog)
     {
@@ -53,11 +50,9 @@ public static class HeartsScenes
     private static void BuildSlots(SceneObject slots)
     {
         foreach (Vector2 place in GroundPlan.ShieldSlots)
-            AddSlot(NewBuffFactory.ShieldSlot, place);
+            AddSlot(slots, place, NewBuffFactory.ShieldSlot);
         foreach (Vector2 place in GroundPlan.Slots)
-            AddSlot("Slot", place);
+            AddSlot(slots, place);
         slots.Add<NewBuffFactory>();
-
-        void AddSlot(string name, Vector2 place) => slots.AddChild(name, place.OnGround()).AddChild(BuffSlots.EmptyLook, EmptySlot);
     }
 }

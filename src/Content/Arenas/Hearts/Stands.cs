@@ -34,7 +34,7 @@ internal static class Stands
             SetOutSide(site, yaw: side * 90);
 
         site.Place(Gate, new(0, Front));
-        foreach (Vector2 corner in GroundPlan.InEachQuarter(Front + 6, Front + 6))
+        foreach (Vector2 corner in SquareField.InEachQuarter(Front + 6, Front + 6))
             site.Place(Turret, corner);
 
         var behind = new Rect(-Front - 40, Front + Back + 16, 2 * Front + 80, 40);
