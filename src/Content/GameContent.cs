@@ -22,6 +22,7 @@ public static class GameContent
         Effects.EffectCatalog.AddTo(catalog);
         Arenas.Hearts.HeartsScenes.AddTo(catalog);
         Merging.Fusion.AddTo(catalog);
+        Arenas.LevelUp.LevelUpScene.AddTo(catalog);
         return catalog;
     }
 }
