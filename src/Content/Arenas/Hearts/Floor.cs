@@ -18,7 +18,8 @@ internal static class Floor
         ground.Fill(Lawn);
         PaintTrack(ground);
         PaintLawn(ground);
-        ground.Pave(Paths, new Rect(-PathWidth / 2, -LawnEdge - 1, PathWidth, 2 * LawnEdge + 2), new Rect(-LawnEdge - 1, -PathWidth / 2, 2 * LawnEdge + 2, PathWidth));
+        Rect across = Square(LawnEdge + 1);
+        ground.Pave(Paths, across with { X = -PathWidth / 2, Width = PathWidth }, across with { Y = -PathWidth / 2, Height = PathWidth });
         PaintRing(ground);
 
         foreach (Obstacle obstacle in GroundPlan.Obstacles.Concat(GroundPlan.Greenery.Select(tree => tree.Obstacle)))
@@ -26,11 +27,11 @@ internal static class Floor
         foreach (Vector2 tower in GroundPlan.Towers)
             PaintRosette(ground, tower, 7.4f, Pink);
         foreach (Vector2 slot in GroundPlan.Slots.Concat(GroundPlan.ShieldSlots))
-            PaintRosette(ground, slot, 4.2f, Sky);
+            PaintRosette(ground, slot, 4.2f, Violet);
 
         Circle(ground, White, GroundPlan.GuidePoint, 3.6f, 0.5f);
         ground.Shape(White, Moved(Outline.Star(2.3f), GroundPlan.GuidePoint));
-        ground.Specks([Red, Gold, Sky, Violet, White], 1500, 0.26f, Square(GroundPlan.Wall));
+        ground.Specks([Red, Gold, Sky, Violet, White], 750, 0.26f, Square(GroundPlan.Wall));
     }
 
     private static Rect Square(float half) => new(-half, -half, 2 * half, 2 * half);

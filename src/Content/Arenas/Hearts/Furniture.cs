@@ -7,7 +7,7 @@ namespace Mergerie.Content.Arenas.Hearts;
 /// <summary>The things that stand on the colosseum's floor. They are low, so that they hide nobody, and face −z.</summary>
 internal static class Furniture
 {
-    public const int Stone = 0xFFF1D2, ShadedStone = 0xEBC795;
+    public const int Stone = 0xFFE9B4, ShadedStone = 0xFAC680;
 
     private const int Stripes = 12;
 
@@ -32,7 +32,7 @@ internal static class Furniture
         m.Cylinder(Paint.Gradient(ShadedStone, Stone), default, 2, 4.4f);
         m.Cylinder(White, new(0, 1, 1.9f), 0.42f, 3.2f).Around(10);
         m.Cylinder(Gold, new(0, 4, 0), 2.9f, 0.9f, bevel: 0.35f);
-        m.Place(head, new(0, 5.5f, 0.6f)).Scale(1.45f).Turn(pitch: -18, yaw: 180);
+        m.Place(head, new(0, 5.5f, 0.6f)).Scale(1.7f).Turn(pitch: -18, yaw: 180);
     });
 
     /// <summary>A pennant on a pole, flying to the right.</summary>

@@ -14,7 +14,7 @@ internal static class HealingTower
 
     private const float Reach = 5.5f;
 
-    private static readonly Vector3 Perch = new(0, 8.4f, 0), Lean = new(35, 0, 0);
+    private static readonly Vector3 Perch = new(0, 10.2f, 0), Lean = new(35, 0, 0);
 
     private static readonly Model StoneHeart = new(
         m => m.Extrude(Paint.Gradient(0x7D7898, 0xB9B6CF), default, Symbols.Heart(1.3f), 1, 0.3f), 2 * GroundPlan.PixelsPerUnit);
@@ -28,10 +28,10 @@ internal static class HealingTower
     public static Model Masonry { get; } = new(m =>
     {
         m.Cylinder(Furniture.ShadedStone, default, Radius + 0.6f, 0.7f, bevel: 0.3f);
-        m.Cone(Paint.Gradient(Furniture.ShadedStone, White), default, Radius + 0.1f, 4.8f, topRadius: Radius - 0.3f);
+        m.Cone(Paint.Gradient(Furniture.ShadedStone, White), default, Radius + 0.1f, 6.6f, topRadius: Radius - 0.3f);
         m.Ellipsoid(0xB3362A, new(0, 1.4f, 0.25f - Radius), new(0.8f, 1.5f, 0.4f));
-        m.Cylinder(Pink, new(0, 4.4f, 0), Radius + 0.4f, 1);
-        m.Box(White, new(0, 5.7f, Radius), new(1.1f, 0.9f, 0.7f), 0.15f).Around(7);
+        m.Cylinder(Pink, new(0, 6.2f, 0), Radius + 0.4f, 1);
+        m.Box(White, new(0, 7.5f, Radius), new(1.1f, 0.9f, 0.7f), 0.15f).Around(7);
     });
 
     public static void Prepare() => StoneHeart.Prepare();

@@ -8,18 +8,20 @@ namespace Mergerie.Content.Arenas.Hearts;
 /// <summary>The wall round the floor, and the tiers of spectators that rise behind it too gently to hide a fighter.</summary>
 internal static class Stands
 {
-    private const int BaysPerSide = 11, CornerBays = 2, Tiers = 4, SeatsPerRow = 5;
+    private const int BaysPerSide = 11, CornerBays = 2, Tiers = 6, SeatsPerRow = 4;
     private const float BayWidth = 2 * Front / BaysPerSide;
     private const float Front = GroundPlan.Wall + 0.6f;
-    private const float WallHeight = 3.2f, WallThickness = 2, TierDepth = 5.4f, TierRise = 2.3f;
-    private const float Back = WallThickness + Tiers * TierDepth, BackHeight = 17;
+    private const float WallHeight = 3.2f, WallThickness = 2, TierDepth = 5.4f, TierRise = 2;
+    private const float Back = WallThickness + Tiers * TierDepth, BackHeight = 19;
 
     private static readonly Color[] Shirts = [Red, Orange, Gold, Green, Sky, Blue, Violet, Pink];
     private static readonly Color[] Furs = [0xFFD9B0, 0xF5B971, 0xB98252, 0xFFF6E3, 0xB9B6CF, 0xFFB7CE];
-    private static readonly Color[] Benches = [0xFFE2A8, 0xFFCFA0];
+    private static readonly Color[] Benches = [0xFFE08F, 0xFFC983];
+    private static readonly Color[] Teams = [Red, Blue, Gold, Violet];
 
     private static readonly Model Steps = new(DescribeSteps);
-    private static readonly Model[] Bays = [Bay(Red, seed: 1), Bay(Blue, seed: 2), Bay(Gold, seed: 3), Bay(Violet, seed: 4)];
+    private static readonly Model[] Bays = [.. Teams.Select(Bay)];
+    private static readonly Model[] Battlements = [.. Teams.Select(Battlement)];
     private static readonly Model Gate = new(DescribeGate);
 
     private static readonly Model Turret = new(m =>
@@ -48,6 +50,8 @@ internal static class Stands
             bool isSeated = bay is >= 0 and < BaysPerSide && (yaw, bay) is not (0, BaysPerSide / 2);
             Vector3 at = new Vector3((bay + 0.5f) * BayWidth - Front, 0, Front).Turned(Angles.Euler(0, yaw, 0));
             site.Place(isSeated ? Bays[bay % Bays.Length] : Steps, at.XZ(), yaw: yaw);
+            if (yaw == 0)
+                site.Place(Battlements[(bay + Teams.Length) % Teams.Length], at.XZ());
         }
     }
 
@@ -60,10 +64,17 @@ internal static class Stands
             Vector3 top = TierTop(tier);
             m.Box(Benches[tier % 2], top with { Y = top.Y / 2 }, new(BayWidth, top.Y, TierDepth));
         }
-
-        m.Box(Furniture.Stone, new(0, BackHeight / 2, Back + 1.5f), new(BayWidth, BackHeight, 3));
-        m.Box(Coral, new(-BayWidth / 3, BackHeight + 0.8f, Back + 1.5f), new(3.4f, 1.6f, 3.2f)).Repeat(3, new(BayWidth / 3, 0, 0));
     }
+
+    /// <summary>A stretch of the outer wall. Only the far side has it: the camera sees no other end of the tiers.</summary>
+    private static Model Battlement(Color team) => new(m =>
+    {
+        m.Box(Furniture.ShadedStone, new(0, BackHeight / 2, Back + 1.5f), new(BayWidth, BackHeight, 3));
+        m.Box(Coral, new(-BayWidth / 3, BackHeight + 0.8f, Back + 1.5f), new(3.4f, 1.6f, 3.2f)).Repeat(3, new(BayWidth / 3, 0, 0));
+        m.Extrude(team, new(0, BackHeight, Back), [new(-3, 0), new(-3, -4), new(0, -5.5f), new(3, -4), new(3, 0)], 0.4f);
+        m.Extrude(White, new(0, BackHeight - 2.4f, Back - 0.2f), Outline.Heart(1.5f), 0.3f);
+        m.Place(Furniture.Flag(team, 6), new(BayWidth / 2, BackHeight, Back + 1.5f));
+    });
 
     /// <summary>A stretch of wall, in its team's colour, with the crowd behind it.</summary>
     private static Model Bay(Color team, int seed) => new(m =>
@@ -73,9 +84,6 @@ internal static class Stands
         m.Cylinder(team, new(BayWidth / 2, WallHeight, WallThickness / 2), 1.05f, BayWidth).Turn(roll: 90);
         m.Ball(White, new(BayWidth / 2, WallHeight + 0.3f, WallThickness / 2), 1.5f);
         m.Extrude(team, new(-BayWidth / 3, 1.3f, 0), Outline.Heart(0.95f), 0.3f).Repeat(3, new(BayWidth / 3, 0, 0));
-        m.Extrude(team, new(0, BackHeight, Back), [new(-3, 0), new(-3, -5), new(0, -6.8f), new(3, -5), new(3, 0)], 0.4f);
-        m.Extrude(White, new(0, BackHeight - 3, Back - 0.2f), Outline.Heart(1.7f), 0.3f);
-        m.Place(Furniture.Flag(team, 6), new(BayWidth / 2, BackHeight, Back + 1.5f));
         SeatCrowd(m, new Dice(seed));
     });
 
@@ -85,7 +93,7 @@ internal static class Stands
         {
             float x = ((seat % SeatsPerRow + 0.5f) / SeatsPerRow - 0.5f) * BayWidth + dice.Spread(0.5f);
             if (dice.Range(0, 1) < 0.82f)
-                m.Place(Spectator(dice), TierTop(seat / SeatsPerRow) with { X = x }).Scale(dice.Range(0.9f, 1.15f)).Turn(yaw: dice.Spread(25));
+                m.Place(Spectator(dice), TierTop(seat / SeatsPerRow) with { X = x }).Scale(dice.Range(1, 1.25f)).Turn(yaw: dice.Spread(25));
         }
     }
 

@@ -1,3 +1,5 @@
+using Mergerie.Fight;
+
 namespace Mergerie.FightModes.Hearts;
 
 /// <summary>The sector on the ground that shows where a fighter will lunge, and how far it has charged.</summary>
@@ -9,12 +11,18 @@ public sealed class AimArrow
     /// <summary>Seconds to a full charge.</summary>
     public const float moveTimeMax = 0.7f;
 
+    /// <summary>Turns a rival's arrow red, so that it is never taken for the player's.</summary>
+    private static readonly Color Hostile = new(1, 0.4f, 0.5f, 0.75f);
+
     private readonly SceneObject arrow, arrowPointer, direction_FX;
     private readonly Vector3 arrowPointerInitScale;
 
-    public AimArrow(SceneObject fighter)
+    public AimArrow(Fighter fighter)
     {
-        arrow = Resources.Instantiate(UIDefine.EF_Direction_Player, fighter);
+        arrow = Resources.Instantiate(UIDefine.EF_Direction_Player, fighter.Owner);
+        if (fighter.RoleType == ROLE_TYPE.MONSTER)
+            arrow.AllInTree<MeshView>().ForEach(view => view.Tint = Hostile);
+
         (arrowPointer, direction_FX) = (arrow.Child("Pointer"), arrow.Child("Direction_FX"));
         arrowPointerInitScale = arrowPointer.LocalScale;
         IsShown = false;

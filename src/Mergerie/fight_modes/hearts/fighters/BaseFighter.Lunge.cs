@@ -51,6 +51,6 @@ public abstract partial class BaseFighter
     private void SetArrow()
     {
         if (HeartsRules.Lunging)
-            (arrow ??= new AimArrow(Owner)).SetReach(ChangeAttackRange);
+            (arrow ??= new AimArrow(this)).SetReach(ChangeAttackRange);
     }
 }

@@ -74,7 +74,8 @@ public sealed partial class PageGameNewFight
 
     private void ReachGuidePoint()
     {
-        openGuideFive = _ui.m_rocker.m_rockerBg.Visible = _ui.m_rocker.m_dragOne.Visible = false;
+        openGuideFive = false;
+        ShowJoystick(false);
         EventManager.Instance.DispatchEvent(HeartsEvents.OpenLesson, Player.guideMonRecard);
     }
 

@@ -71,8 +71,13 @@ public sealed partial class PageGameNewFight : RankedFightPage
             EventManager.Instance.DispatchEvent(HeartsEvents.OpenLesson, guideSceneEffect);
         else
             StartCreateAI();
+
+        // The hint stands in for the joystick until the first touch.
         ShowMoveHint();
+        ShowJoystick(false);
     }
+
+    private void ShowJoystick(bool shown) => _ui.m_rocker.m_rockerBg.Visible = _ui.m_rocker.m_dragOne.Visible = shown;
 
     /// <summary>Brings the rivals in, unless they have come already.</summary>
     private void StartCreateAI()

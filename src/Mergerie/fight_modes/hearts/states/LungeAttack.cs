@@ -4,7 +4,7 @@ namespace Mergerie.FightModes.Hearts;
 
 /// <summary>
 /// The lunge rule's hunt: runs straight on the way that the target was, locks on to whoever comes within reach, turns after
-/// them and lunges. A wall or an obstacle ends a run that meets nobody.
+/// them and lunges. It gives up at the end of a run that meets nobody, or at anything that it bumps into.
 /// </summary>
 public sealed class LungeAttack(AIFighter fighter) : HuntingState(fighter)
 {
@@ -21,6 +21,8 @@ public sealed class LungeAttack(AIFighter fighter) : HuntingState(fighter)
     private bool setRangeOutTime;
 
     private Tween? entryTurn, response;
+
+    private bool HasRunOut => entryTurn is { IsAlive: false } && mFighter.agent.HasArrived;
 
     public override void DoBeforEnter()
     {
@@ -39,7 +41,7 @@ public sealed class LungeAttack(AIFighter fighter) : HuntingState(fighter)
 
     public override void Act()
     {
-        if (HeartsRules.IsColliderBoard(mFighter.Owner.Position) || (mFighter.mIsAttacking && fllowTime <= 0))
+        if (HeartsRules.IsColliderBoard(mFighter.Owner.Position) || (mFighter.mIsAttacking ? fllowTime <= 0 : HasRunOut))
             mFighter.GiveUp();
         else if (!mFighter.mIsAttacking && mFighter.CheckTargetIsAttackRange() is { } noticed)
             LockOn(noticed);
