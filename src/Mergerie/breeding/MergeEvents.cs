@@ -15,7 +15,7 @@ public static class MergeEvents
     /// <summary>Data: the id of the animal that a star-up has made.</summary>
     public const string StarGained = "AddLevelAni";
 
-    /// <summary>The creature that a merge has just put into the warehouse is sold.</summary>
+    /// <summary>Data: the record of the creature that a merge has just put into the warehouse, and that is now sold.</summary>
     public const string ResultSold = "RemoveWarehouseItem";
 
     public const string DnaRepaired = "CloseDna";

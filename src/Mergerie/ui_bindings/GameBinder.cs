@@ -14,12 +14,14 @@ public static class GameBinder
         UiPackage.Register<UI_Page_Start>(UI_Page_Start.URL);
         UiPackage.Register<UI_Page_newFight>(UI_Page_newFight.URL);
         UiPackage.Register<UI_Panel_Ani_StarLevel>(UI_Panel_Ani_StarLevel.URL);
-        UiPackage.Register<UI_Panel_Egg_BuShui>(UI_Panel_Egg_BuShui.URL);
         UiPackage.Register<UI_Panel_DNA_jinggao>(UI_Panel_DNA_jinggao.URL);
+        UiPackage.Register<UI_Panel_Egg_BuShui>(UI_Panel_Egg_BuShui.URL);
         UiPackage.Register<UI_Panel_Egg_star>(UI_Panel_Egg_star.URL);
         UiPackage.Register<UI_Panel_Egg_tanchuang>(UI_Panel_Egg_tanchuang.URL);
         UiPackage.Register<UI_Panel_dan_clear>(UI_Panel_dan_clear.URL);
         UiPackage.Register<UI_Panel_rank>(UI_Panel_rank.URL);
+        UiPackage.Register<UI_Panel_ware_title>(UI_Panel_ware_title.URL);
+        UiPackage.Register<UI_Panel_warehouse_back>(UI_Panel_warehouse_back.URL);
         UiPackage.Register<UI_Panel_yewai_AddEgg>(UI_Panel_yewai_AddEgg.URL);
         UiPackage.Register<UI_Panel_yewai_BaoLiuSuCai>(UI_Panel_yewai_BaoLiuSuCai.URL);
         UiPackage.Register<UI_Rocker>(UI_Rocker.URL);
@@ -43,6 +45,7 @@ public static class GameBinder
         UiPackage.Register<UI_cell_marcher>(UI_cell_marcher.URL);
         UiPackage.Register<UI_cell_match>(UI_cell_match.URL);
         UiPackage.Register<UI_cell_result>(UI_cell_result.URL);
+        UiPackage.Register<UI_cell_species>(UI_cell_species.URL);
         UiPackage.Register<UI_cps_buffcd>(UI_cps_buffcd.URL);
         UiPackage.Register<UI_cps_finger>(UI_cps_finger.URL);
         UiPackage.Register<UI_cpt_arrow>(UI_cpt_arrow.URL);
@@ -53,9 +56,9 @@ public static class GameBinder
         UiPackage.Register<UI_page_addEnergy>(UI_page_addEnergy.URL);
         UiPackage.Register<UI_page_arenas>(UI_page_arenas.URL);
         UiPackage.Register<UI_page_breed2>(UI_page_breed2.URL);
+        UiPackage.Register<UI_page_dan>(UI_page_dan.URL);
         UiPackage.Register<UI_page_dna>(UI_page_dna.URL);
         UiPackage.Register<UI_page_fenceFull>(UI_page_fenceFull.URL);
-        UiPackage.Register<UI_page_dan>(UI_page_dan.URL);
         UiPackage.Register<UI_page_guide>(UI_page_guide.URL);
         UiPackage.Register<UI_page_interlude>(UI_page_interlude.URL);
         UiPackage.Register<UI_page_leaveGame>(UI_page_leaveGame.URL);
@@ -72,6 +75,7 @@ public static class GameBinder
         UiPackage.Register<UI_page_reward>(UI_page_reward.URL);
         UiPackage.Register<UI_page_touristBus>(UI_page_touristBus.URL);
         UiPackage.Register<UI_page_unlock>(UI_page_unlock.URL);
+        UiPackage.Register<UI_page_warehouse>(UI_page_warehouse.URL);
         UiPackage.Register<UI_panel_Egg_Tool>(UI_panel_Egg_Tool.URL);
         UiPackage.Register<UI_panel_Guide_shou>(UI_panel_Guide_shou.URL);
         UiPackage.Register<UI_panel_addCoin>(UI_panel_addCoin.URL);
@@ -109,11 +113,12 @@ public static class GameBinder
         UiPackage.Register<UI_panel_unlock_name>(UI_panel_unlock_name.URL);
         UiPackage.Register<UI_panel_unlock_price>(UI_panel_unlock_price.URL);
         UiPackage.Register<UI_panel_upgradeBottom2_1>(UI_panel_upgradeBottom2_1.URL);
+        UiPackage.Register<UI_panel_warehouse_item>(UI_panel_warehouse_item.URL);
         UiPackage.Register<UI_pnl_coin>(UI_pnl_coin.URL);
         UiPackage.Register<UI_pnl_loading_move>(UI_pnl_loading_move.URL);
+        UiPackage.Register<UI_prg_blood>(UI_prg_blood.URL);
         UiPackage.Register<UI_prg_bloodAddCD>(UI_prg_bloodAddCD.URL);
         UiPackage.Register<UI_prg_bloodNew>(UI_prg_bloodNew.URL);
-        UiPackage.Register<UI_prg_blood>(UI_prg_blood.URL);
         UiPackage.Register<UI_prg_egg_EggClear>(UI_prg_egg_EggClear.URL);
         UiPackage.Register<UI_star_exp>(UI_star_exp.URL);
     }

@@ -17,7 +17,10 @@ public static class StarLabel
 
     public static void ShowStars(this UI_Panel_Egg_tanchuang popup, int stars)
     {
-        popup.m_c1.Index = Math.Clamp(stars, 1, popup.m_c1.Pages.Count) - 1;
+        popup.m_c1.Index = PageFor(stars, popup.m_c1);
         popup.m_starstext.Text = stars.ToString();
     }
+
+    /// <summary>A row of stars has a page for each count, and a last one that shows the number.</summary>
+    public static int PageFor(int stars, Controller row) => Math.Clamp(stars, 1, row.Pages.Count) - 1;
 }

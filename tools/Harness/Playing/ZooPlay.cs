@@ -8,7 +8,7 @@ namespace Mergerie.Harness;
 public static class ZooPlay
 {
     /// <summary>Long enough for a popup to pop, a panel to slide in, or the camera to arrive.</summary>
-    private const float SettleSeconds = 0.7f;
+    public const float SettleSeconds = 0.7f;
 
     /// <summary>The longest that a coin is in the air.</summary>
     private const float FlightSeconds = 1.4f;

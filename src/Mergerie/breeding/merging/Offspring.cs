@@ -35,7 +35,7 @@ public sealed class Offspring
     /// <summary>Once it is stored: the player had not seen its like before.</summary>
     public bool mIsNewMonster { get; private set; }
 
-    public bool IsInWarehouse { get; private set; }
+    public CZooV2MonsterDetail? InWarehouse { get; private set; }
 
     private static PlayerDataModel Player => PlayerDataModel.Instance;
 
@@ -68,8 +68,7 @@ public sealed class Offspring
         }
 
         mIsNewMonster = Player.AddMonsterTypeRecord(first.idx, second.idx, Monster, Hybrid, isBreed: false);
-        Player.AddMonsterForZooV2(PlayerDataModel.Warehouse, first.idx, second.idx, monsterIdx, Hybrid);
-        IsInWarehouse = true;
+        InWarehouse = Player.AddMonsterForZooV2(PlayerDataModel.Warehouse, first.idx, second.idx, monsterIdx, Hybrid);
     }
 
     private static HybridDraw DrawAnyHybrid(int firstSpecies, int secondSpecies)

@@ -17,7 +17,7 @@ public sealed partial class PageGameMerge
     private Offspring? offspring;
 
     /// <summary>Only the creature that this merge has put into the warehouse is for sale, and not the tutorial's.</summary>
-    private bool CanSell => offspring is { IsInWarehouse: true } && mAnimalTsfm is not null && Player.Guide < 1;
+    private bool CanSell => offspring is { InWarehouse: not null } && mAnimalTsfm is not null && Player.Guide < 1;
 
     /// <summary>The page has room for one line about the creature, which then names its parents.</summary>
     private static bool IsBrief => ConfigManager.New_Fight == FightMode.Growth;

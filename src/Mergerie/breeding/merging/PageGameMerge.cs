@@ -73,8 +73,8 @@ public sealed partial class PageGameMerge : QuarnScript<UI_page_merge>
             return;
 
         MediaManager.PlaySound(RES_SOUND_TYPE.SELL_ANI);
-        EventManager.Instance.DispatchEvent(MergeEvents.ResultSold);
-        Player.Money += offspring!.sellprice;
+        EventManager.Instance.DispatchEvent(MergeEvents.ResultSold, offspring!.InWarehouse);
+        Player.Money += offspring.sellprice;
         toZoo = false;
         ReturnMainView();
     }

@@ -93,12 +93,17 @@ public sealed partial class PlayerDataModel
     /// <summary>Moves a creature to the end of a venue's list, or with fence 0 of the warehouse's, and saves.</summary>
     public void MoveCreature(CZooV2MonsterDetail creature, int roomIdx, int cellIdx)
     {
-        foreach (List<int> list in mZooV2MonsterDict.Values)
-            list.RemoveAll(id => id == creature.id);
-
+        Unlist(creature);
         creature.roomIdx = roomIdx;
         creature.cellIdx = cellIdx;
         GetZooV2MonsterList(roomIdx).Add(creature.id);
+        baocunroomlist();
+    }
+
+    /// <summary>The creature is no longer the player's. Saves.</summary>
+    public void RemoveCreature(CZooV2MonsterDetail creature)
+    {
+        Unlist(creature);
         baocunroomlist();
     }
 
@@ -112,4 +117,10 @@ public sealed partial class PlayerDataModel
         Enumerable.Range(1, ZooV2FieldUnlock).FirstOrDefault(venue => GetRoomFreeSpace(venue) > 0, Warehouse);
 
     private static int TypeOf(int monsterIdx) => monsterIdx != 0 ? MonsterType : HybridType;
+
+    private void Unlist(CZooV2MonsterDetail creature)
+    {
+        foreach (List<int> list in mZooV2MonsterDict.Values)
+            list.RemoveAll(id => id == creature.id);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Mergerie.Core;
 
-/// <summary>Sits on a creature's model and ties it to its parents and its warehouse card.</summary>
+/// <summary>Sits on a creature's model and ties it to its parents.</summary>
 public sealed class MonItem : Component
 {
     public int partent1 { get; set; }
@@ -8,10 +8,4 @@ public sealed class MonItem : Component
 
     /// <summary>Despite the name, the coins that the creature earns per second.</summary>
     public float sellPrice { get; set; }
-
-    /// <summary>The card.</summary>
-    public UiComponent? gc { get; set; }
-
-    /// <summary>The view that shows the model on the card.</summary>
-    public ModelView? gw { get; set; }
 }

@@ -5,7 +5,7 @@ namespace Mergerie.Zoo;
 // The close-up of a fence that the player owns.
 public sealed partial class PageGameMainNew
 {
-    private const int SecondsPerMinute = 60;
+    private const int SecondsPerMinute = CreatureRecords.SecondsPerMinute;
     private const float BarReturnDelay = 0.3f;
 
     private float mUIInitUpgradeY;

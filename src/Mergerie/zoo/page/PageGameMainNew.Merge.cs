@@ -87,6 +87,7 @@ public sealed partial class PageGameMainNew
     {
         onTouchClose();
         yield return Wait.Seconds(0.5f);
+        OpenFullWarehouse();
         yield return Wait.Seconds(0.4f);
         Remind("仓库已满");
     }

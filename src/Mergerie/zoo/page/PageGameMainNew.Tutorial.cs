@@ -37,7 +37,7 @@ public sealed partial class PageGameMainNew
     }
 
     /// <summary>Shows the bottom bar's hand.</summary>
-    private void PointAtTheWild()
+    public void PointAtTheWild()
     {
         _ui.m_mainBtm.m_Guide.Visible = true;
         _ui.m_mainBtm.m_t1.Play();

@@ -35,11 +35,6 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
     public void Remind(string text, float seconds = QuarUtils.ReminderSeconds) =>
         DisposeCom(QuarUtils.TiXingTanchuang(_ui, text), seconds);
 
-    /// <summary>Gives a creature that has just arrived in the warehouse its card.</summary>
-    public void refshAnimalList(CZooV2MonsterDetail d)
-    {
-    }
-
     /// <summary>The last fight's rule set ends here, before anything in the scene has had its first run.</summary>
     protected override void OnCreate() => ConfigManager.New_Fight = FightMode.Growth;
 
@@ -56,6 +51,7 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
         InitMap();
         InitBreedArea();
         InitMerging();
+        InitWarehouse();
         if (QuarUtils.isNotchScreen())
             _ui.m_coin.Y += NotchHeight;
         new SpecialPlayers(_ui.m_pnl_level).Check(this);
@@ -124,6 +120,7 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
         initMap();
         yield return Wait.Frame;
         FillBreedArea();
+        Warehouse.Refresh();
         PlayMusic(RES_SOUND_TYPE.BGM_1);
         refreshBlackCover();
         refreshCameraPosToNowRoom();
