@@ -4,6 +4,10 @@ namespace Mergerie.Core;
 public static class Layers
 {
     public const int Default = 0;
+
+    /// <summary>An occluder, while it is see-through.</summary>
+    public const int SeeThrough = 1;
+
     public const int Ui = 5;
 
     /// <summary>What a tool or a drag may act on: an egg's crystals, loose pieces of DNA.</summary>
@@ -26,6 +30,8 @@ public static class Layers
 
     /// <summary>A part of a creature that stays solid when the level-up fight makes triggers of the rest.</summary>
     public const int AlwaysSolid = 16;
+    /// <summary>Colliders by which the camera finds that their parent hides the player.</summary>
+    public const int AlphaDetecter = 17;
 
     public const int Walls = 18;
     public const int BreedArea = 21;

@@ -9,6 +9,8 @@ public static class FightTexts
     public const int LeaveQuestion = 87;
     public const int TapToContinue = 168;
     public const int Kills = 169;
+    public const int TimeUp = 177;
+    public const int TimeOffer = 178;
     public const int ReachedMax = 200;
     public const int ReviveTitle = 204;
     public const int ReviveAccept = 205;

@@ -1,0 +1,55 @@
+namespace Mergerie.Fight;
+
+/// <summary>Walks a fighter for a time, turning it gradually the way that its destination lay at the start. It finds no paths.</summary>
+public abstract class WalkingAgent : Component
+{
+    private const float TurnRateSeconds = 2;
+
+    private bool mThisWanderEnd = true;
+    private float mThisWanderNeedTime, mThisWanderCostTime, mThisRotateLerpTime;
+    private float mRatateLerp = ConfigManager.CustomNvmeshRotateRangeLerp[0];
+    private Quaternion mDestRotation = Quaternion.Identity;
+
+    public bool Pause { get; set; }
+
+    public bool isEnd() => mThisWanderEnd;
+
+    public virtual void stopMove() => mThisWanderEnd = true;
+
+    /// <summary>Draws the share of its remaining turn that the fighter makes in a step.</summary>
+    public void refreshRotateLerp() =>
+        mRatateLerp = Chance.Range(ConfigManager.CustomNvmeshRotateRangeLerp[0], ConfigManager.CustomNvmeshRotateRangeLerp[1]);
+
+    /// <summary>Begins a walk that lasts as long as the straight way would take at a speed.</summary>
+    protected void SetOff(Vector3 destination, float speed)
+    {
+        Vector3 way = destination - Owner.Position;
+        mDestRotation = way.Unit() == Vector3.Zero ? Owner.Rotation : Angles.Facing(way);
+        (mThisWanderEnd, mThisWanderNeedTime, mThisWanderCostTime) = (false, way.Length() / speed, 0);
+    }
+
+    /// <summary>Moves the fighter by one step's worth.</summary>
+    protected abstract void Stride();
+
+    protected override void OnUpdate()
+    {
+        if (Pause)
+            return;
+
+        mThisRotateLerpTime += Time.Delta;
+        if (mThisRotateLerpTime >= TurnRateSeconds)
+        {
+            mThisRotateLerpTime = 0;
+            refreshRotateLerp();
+        }
+
+        if (mThisWanderEnd)
+            return;
+
+        Owner.Rotation = Angles.Blend(Owner.Rotation, mDestRotation, mRatateLerp);
+        Stride();
+        mThisWanderCostTime += Time.Delta;
+        if (mThisWanderCostTime >= mThisWanderNeedTime)
+            stopMove();
+    }
+}

@@ -1,0 +1,21 @@
+using Mergerie.Fight;
+
+namespace Mergerie.FightModes.Growth;
+
+/// <summary>The growth arena's own walking agent. A walk's time does not depend on the speed, so slow fighters stop short.</summary>
+public sealed class Fight4NavmeshAgent(BaseFighter4? fighter) : WalkingAgent
+{
+    private const float ReckonedSpeed = 10;
+    private const float LowestDestination = -5;
+
+    public void startMove(Vector3 dstPos)
+    {
+        if (dstPos.Y < LowestDestination)
+            stopMove();
+        else
+            SetOff(dstPos, ReckonedSpeed);
+    }
+
+    protected override void Stride() =>
+        Owner.Position += Owner.Forward.Flat() * (Time.Delta * ConfigManager.Fight_4_speed * (fighter?.Speed ?? 1));
+}
