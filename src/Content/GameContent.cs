@@ -23,6 +23,7 @@ public static class GameContent
         Arenas.Hearts.HeartsScenes.AddTo(catalog);
         Merging.Fusion.AddTo(catalog);
         Arenas.LevelUp.LevelUpScene.AddTo(catalog);
+        Arenas.Growth.GrowthScene.AddTo(catalog);
         return catalog;
     }
 }

@@ -111,6 +111,17 @@ public sealed partial class GroundPainter : IDisposable
         }
     }
 
+    /// <summary>Paints something at another scale about the origin, and only inside an outline.</summary>
+    public void Inset(IReadOnlyList<Vector2> outline, float scale, Action paint)
+    {
+        using SKPath frame = PathThrough(outline, closed: true);
+        canvas.Save();
+        canvas.ClipPath(frame, antialias: true);
+        canvas.Scale(scale);
+        paint();
+        canvas.Restore();
+    }
+
     public void Dispose()
     {
         brush.Dispose();

@@ -40,9 +40,15 @@ public sealed class Landscape
     public SceneObject AddTo(SceneObject parent, string name, Vector3 localPosition = default)
     {
         SceneObject land = parent.AddChild(name, localPosition);
-        foreach ((Material material, Mesh mesh) in meshes.Value)
-            land.Add(new MeshView(mesh, material));
+        ShowOn(land, land);
         return land;
+    }
+
+    /// <summary>Shows the ground on one object and the props on another.</summary>
+    public void ShowOn(SceneObject ground, SceneObject props)
+    {
+        foreach ((int index, (Material material, Mesh mesh)) in meshes.Value.Index())
+            (index == 0 ? ground : props).Add(new MeshView(mesh, material));
     }
 
     private (Material, Mesh)[] Bake(Rect area, float pixelsPerUnit, Action<Site> design)
@@ -53,7 +59,7 @@ public sealed class Landscape
         design(site);
 
         var baker = new PropBaker(SeenAt, Gaze.Unit());
-        ground.CastShadows(baker.ShadowTriangles(site.Placements, ShadowSlant));
+        ground.CastShadows(baker.ShadowTriangles(site.ShadowCasters, ShadowSlant));
         return [(Finish.Glow with { Texture = ground.ToTexture() }, GroundMesh(area)), .. baker.Merge(site.Placements)];
     }
 

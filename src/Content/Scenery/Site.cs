@@ -11,6 +11,7 @@ public sealed class Site
     private const float ShadeSpread = 0.07f;
 
     private readonly List<Placement> placements = [];
+    private readonly List<Placement> shadowsOnly = [];
     private readonly List<Func<Vector2, float, bool>> taken = [];
 
     internal Site(Rect area, GroundPainter ground, Dice dice) => (Area, Ground, Dice) = (area, ground, dice);
@@ -22,6 +23,11 @@ public sealed class Site
     public Dice Dice { get; }
 
     internal IReadOnlyList<Placement> Placements => placements;
+
+    internal IEnumerable<Placement> ShadowCasters => placements.Concat(shadowsOnly);
+
+    /// <summary>Casts the shadow of a prop that the scene shows as an object of its own.</summary>
+    public void ShadowOf(Model prop, Vector2 at) => shadowsOnly.Add(new Placement(prop, Matrix4x4.CreateTranslation(at.OnGround()), 1, 1));
 
     /// <summary>Stands a prop on the ground. What is scattered later keeps <paramref name="room"/> away from it.</summary>
     public void Place(Model prop, Vector2 at, float scale = 1, float yaw = 0, float room = 0)
@@ -51,6 +57,9 @@ public sealed class Site
             KeepClear(point, width / 2);
     }
 
+    /// <summary>Whether a prop that needs some room could stand at a point.</summary>
+    public bool IsClear(Vector2 at, float room) => !taken.Exists(blocks => blocks(at, room));
+
     /// <summary>Strews up to <paramref name="count"/> props over an area, each with <paramref name="room"/> round it.</summary>
     public void Scatter(
         IReadOnlyList<Model> props, int count, Rect area, float room, float scale = 1, Func<Vector2, bool>? where = null)
@@ -58,7 +67,7 @@ public sealed class Site
         for (int tries = count * TriesPerProp; count > 0 && tries > 0; tries--)
         {
             Vector2 at = Dice.In(area);
-            if (where?.Invoke(at) == false || taken.Exists(blocks => blocks(at, room)))
+            if (where?.Invoke(at) == false || !IsClear(at, room))
                 continue;
 
             Plant(props, at, scale);

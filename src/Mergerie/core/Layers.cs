@@ -30,6 +30,7 @@ public static class Layers
 
     /// <summary>A part of a creature that stays solid when the level-up fight makes triggers of the rest.</summary>
     public const int AlwaysSolid = 16;
+
     /// <summary>Colliders by which the camera finds that their parent hides the player.</summary>
     public const int AlphaDetecter = 17;
 

@@ -13,6 +13,7 @@ public static class GameBinder
         UiPackage.Register<UI_Main>(UI_Main.URL);
         UiPackage.Register<UI_Page_Start>(UI_Page_Start.URL);
         UiPackage.Register<UI_Page_newFight>(UI_Page_newFight.URL);
+        UiPackage.Register<UI_Page_newFight4>(UI_Page_newFight4.URL);
         UiPackage.Register<UI_Panel_Ani_StarLevel>(UI_Panel_Ani_StarLevel.URL);
         UiPackage.Register<UI_Panel_DNA_jinggao>(UI_Panel_DNA_jinggao.URL);
         UiPackage.Register<UI_Panel_Egg_BuShui>(UI_Panel_Egg_BuShui.URL);
@@ -54,6 +55,7 @@ public static class GameBinder
         UiPackage.Register<UI_guideTips>(UI_guideTips.URL);
         UiPackage.Register<UI_page_addCoin>(UI_page_addCoin.URL);
         UiPackage.Register<UI_page_addEnergy>(UI_page_addEnergy.URL);
+        UiPackage.Register<UI_page_addTime>(UI_page_addTime.URL);
         UiPackage.Register<UI_page_arenas>(UI_page_arenas.URL);
         UiPackage.Register<UI_page_breed2>(UI_page_breed2.URL);
         UiPackage.Register<UI_page_dan>(UI_page_dan.URL);
@@ -72,6 +74,7 @@ public static class GameBinder
         UiPackage.Register<UI_page_relive>(UI_page_relive.URL);
         UiPackage.Register<UI_page_reliveV2>(UI_page_reliveV2.URL);
         UiPackage.Register<UI_page_result>(UI_page_result.URL);
+        UiPackage.Register<UI_page_resultEggV2>(UI_page_resultEggV2.URL);
         UiPackage.Register<UI_page_reward>(UI_page_reward.URL);
         UiPackage.Register<UI_page_touristBus>(UI_page_touristBus.URL);
         UiPackage.Register<UI_page_unlock>(UI_page_unlock.URL);
@@ -80,9 +83,12 @@ public static class GameBinder
         UiPackage.Register<UI_panel_Guide_shou>(UI_panel_Guide_shou.URL);
         UiPackage.Register<UI_panel_addCoin>(UI_panel_addCoin.URL);
         UiPackage.Register<UI_panel_addEnergy>(UI_panel_addEnergy.URL);
+        UiPackage.Register<UI_panel_addTime>(UI_panel_addTime.URL);
         UiPackage.Register<UI_panel_animal_name>(UI_panel_animal_name.URL);
         UiPackage.Register<UI_panel_arenas>(UI_panel_arenas.URL);
         UiPackage.Register<UI_panel_breed2>(UI_panel_breed2.URL);
+        UiPackage.Register<UI_panel_clock>(UI_panel_clock.URL);
+        UiPackage.Register<UI_panel_combo>(UI_panel_combo.URL);
         UiPackage.Register<UI_panel_exp>(UI_panel_exp.URL);
         UiPackage.Register<UI_panel_fenceFull>(UI_panel_fenceFull.URL);
         UiPackage.Register<UI_panel_float_animal>(UI_panel_float_animal.URL);
@@ -102,6 +108,7 @@ public static class GameBinder
         UiPackage.Register<UI_panel_reliveV2>(UI_panel_reliveV2.URL);
         UiPackage.Register<UI_panel_result>(UI_panel_result.URL);
         UiPackage.Register<UI_panel_resultEgg>(UI_panel_resultEgg.URL);
+        UiPackage.Register<UI_panel_resultEggV2>(UI_panel_resultEggV2.URL);
         UiPackage.Register<UI_panel_reward>(UI_panel_reward.URL);
         UiPackage.Register<UI_panel_tips_killNum>(UI_panel_tips_killNum.URL);
         UiPackage.Register<UI_panel_title>(UI_panel_title.URL);
@@ -114,6 +121,7 @@ public static class GameBinder
         UiPackage.Register<UI_panel_unlock_price>(UI_panel_unlock_price.URL);
         UiPackage.Register<UI_panel_upgradeBottom2_1>(UI_panel_upgradeBottom2_1.URL);
         UiPackage.Register<UI_panel_warehouse_item>(UI_panel_warehouse_item.URL);
+        UiPackage.Register<UI_player_mass>(UI_player_mass.URL);
         UiPackage.Register<UI_pnl_coin>(UI_pnl_coin.URL);
         UiPackage.Register<UI_pnl_loading_move>(UI_pnl_loading_move.URL);
         UiPackage.Register<UI_prg_blood>(UI_prg_blood.URL);

@@ -107,12 +107,7 @@ public sealed class PageEggV2Result : EggRewardPage<UI_page_resultEggV2>
     {
         Panel.m_panelGold.Visible = true;
         Panel.m_goldShow.Play(() =>
-            Tween.Value(0, FightManager.inst.mGoldRward, CountSeconds, coins => GoldNum = (int)coins).For(this).Then(() =>
-            {
-                OfferCollect();
-                if (ConfigManager.ZooVersion == 2 && GuideMnger.Instance.isInGuide())
-                    GuideMnger.Instance.checkPrePareGuide();
-            }));
+            Tween.Value(0, FightManager.inst.mGoldRward, CountSeconds, coins => GoldNum = (int)coins).For(this).Then(OfferCollect));
     }
 
     private void onRenderAnimal(int index, UiObject item)

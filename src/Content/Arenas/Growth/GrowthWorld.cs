@@ -1,0 +1,113 @@
+using Mergerie.Content.Modelling;
+using Mergerie.Content.Scenery;
+using Mergerie.Core;
+using Mergerie.FightModes.Growth;
+
+namespace Mergerie.Content.Arenas.Growth;
+
+/// <summary>The looks of one stage of the growth arena. The world that the player has outgrown lies, tiny, in its middle.</summary>
+internal abstract class GrowthWorld
+{
+    /// <summary>From the middle of the field to its walls.</summary>
+    public const float Reach = 72;
+
+    /// <summary>How far the camera looks down, in degrees.</summary>
+    public const float Pitch = 55;
+
+    /// <summary>The width and depth of the outgrown world.</summary>
+    protected const float Keepsake = 52;
+
+    /// <summary>The outgrown world's props are lower than true scale would make them, since fighters stride through them.</summary>
+    private const float KeepsakeScale = 0.2f;
+
+    private const float GroundPixelsPerUnit = 5.5f, ScreenPixelsPerUnit = 11;
+
+    private static readonly Vector2[] Ring =
+    [
+        new(-16, 44), new(17, 52), new(50, 50), new(45, 18), new(52, -14), new(50, -52),
+        new(18, -44), new(-14, -48), new(-50, -50), new(-54, -16), new(-46, 14), new(-50, 50),
+    ];
+
+    private readonly Landscape land;
+
+    protected GrowthWorld() => land = new Landscape(Area, GroundPixelsPerUnit, Design)
+    {
+        SeenAt = ScreenPixelsPerUnit,
+        Gaze = Vector3.UnitZ.Turned(Angles.Euler(Pitch, 0, 0)),
+        Skirt = new Vector2(200),
+    };
+
+    public GrowthWorld? Outgrown { get; init; }
+
+    /// <summary>All that the camera can see from the field.</summary>
+    protected static Rect Area => new(-108, -118, 216, 262);
+
+    protected static Rect Field => new(new Vector2(-Reach), new Vector2(2 * Reach));
+
+    protected static Vector2[] KeepsakeOutline => Outline.RoundedRectangle(Keepsake, Keepsake, 7);
+
+    /// <summary>The kinds of landmark, which take the places in turn.</summary>
+    protected abstract Landmark[] Landmarks { get; }
+
+    protected virtual Vector2[] Places => Ring;
+
+    private IEnumerable<(Landmark Landmark, Vector2 At)> Placed => Places.Select((at, i) => (Landmarks[i % Landmarks.Length], at));
+
+    public void Prepare()
+    {
+        land.Prepare();
+        foreach (Landmark landmark in Landmarks)
+            landmark.Model.Prepare();
+    }
+
+    public void AddTo(SceneObject stage)
+    {
+        land.ShowOn(stage.AddChild(MapStage.GroundName), stage.AddChild("Module"));
+        SceneObject landmarks = stage.AddChild("Landmarks");
+        foreach ((Landmark landmark, Vector2 at) in Placed)
+            landmark.AddTo(landmarks, at);
+    }
+
+    /// <summary>The corners of a square round the middle, the first one again at the end.</summary>
+    protected static Vector2[] Square(float reach) =>
+        [new(-reach, -reach), new(-reach, reach), new(reach, reach), new(reach, -reach), new(-reach, -reach)];
+
+    /// <summary>Plants a row of props along each side of a square round the middle.</summary>
+    protected static void Edge(Site site, Model[] props, float reach, int perSide, float scale, float wobble = 0)
+    {
+        Vector2[] corners = Square(reach);
+        for (int side = 1; side < corners.Length; side++)
+            site.Row(props, corners[side - 1], Vector2.Lerp(corners[side], corners[side - 1], 1f / perSide), perSide, scale, wobble);
+    }
+
+    /// <summary>Fills the land beyond the walls. On the camera's side tall props stand farther off, so as to hide nobody.</summary>
+    protected static void Surround(Site site, Model[] props, int count, float room, float scale, float gap = 10) =>
+        site.Scatter(props, count, Area, room, scale, at => Math.Max(Math.Abs(at.X), Math.Max(at.Y, -at.Y - 7)) > Reach + gap);
+
+    protected abstract void PaintGround(GroundPainter ground);
+
+    /// <summary>Sets out what is low enough to walk through, and the border.</summary>
+    protected abstract void Plant(Site site);
+
+    private void Design(Site site)
+    {
+        PaintGround(site.Ground);
+        Outgrown?.ShowOutgrown(site);
+        foreach ((Landmark landmark, Vector2 at) in Placed)
+        {
+            site.ShadowOf(landmark.Model, at);
+            site.KeepClear(at, landmark.Foot);
+        }
+
+        Plant(site);
+    }
+
+    private void ShowOutgrown(Site site)
+    {
+        float scale = 1f / ConfigManager.Fight_4_scale_base;
+        site.Ground.Inset(KeepsakeOutline, scale, () => PaintGround(site.Ground));
+        foreach ((Landmark landmark, Vector2 at) in Placed)
+            site.Place(landmark.Model, at * scale, KeepsakeScale);
+        site.KeepClear(new Rect(new Vector2(-Keepsake / 2), new Vector2(Keepsake)));
+    }
+}
