@@ -34,7 +34,7 @@ public static class GrowthPlay
         {
             if (Time.UnscaledNow > end)
                 throw new TimeoutException($"Still not true after {seconds} s of hunting: {what}");
-            game.Steer(BestWay());
+            game.HeadFor(Eater.Owner.Position + BestWay());
         }
 
         game.LetGo();

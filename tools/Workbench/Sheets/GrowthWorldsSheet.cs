@@ -16,6 +16,7 @@ public sealed class GrowthWorldsSheet : Sheet
         GameDriver game = studio.StartZoo();
         game.EnterGrowth();
         FightManager.inst.goldLike = true;
+        game.Tap(Page._ui.m_rocker);
         for (int stage = 1; stage <= ConfigManager.maxMapStage; stage++)
         {
             game.GrowTo(stage);

@@ -79,12 +79,12 @@ internal sealed class FlowerBed : GrowthWorld
         site.KeepClear(new Vector2(-2, 27), 7);
         site.KeepClear(Vector2.Zero, 5);
         Edge(site, Pebbles, Reach + 6.5f, 19, scale: 3.7f, wobble: 0.6f);
-        site.Scatter([Ladybird, Acorn], 26, Field, room: 4);
-        site.Scatter(Pebbles, 110, Field, room: 1.6f, scale: 0.85f);
-        site.Scatter([Clover], 150, Field, room: 1.6f);
+        site.Scatter([Ladybird, Acorn], 22, Field, room: 4, scale: 0.75f);
+        site.Scatter(Pebbles, 80, Field, room: 1.6f, scale: 0.85f);
+        site.Scatter([Clover], 110, Field, room: 1.6f);
         site.Scatter([Plants.Grass], 60, Field, room: 1.6f, scale: 0.36f);
         Surround(site, [Daisy, Aster, Marigold], 46, room: 6, scale: 1, gap: 15);
-        Surround(site, [Plants.Grass, Plants.Grass, Plants.Fern], 260, room: 2.6f, scale: 1.15f, gap: 13);
+        Surround(site, [Plants.Grass, Plants.Grass, Plants.Grass, Plants.Fern], 230, room: 2.8f, scale: 0.95f, gap: 13);
     }
 
     private static Model Pebble(Color shade, Color light) =>

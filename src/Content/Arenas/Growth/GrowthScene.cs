@@ -9,8 +9,8 @@ namespace Mergerie.Content.Arenas.Growth;
 /// <summary>The scene of the growth arena: five worlds, each a speck in the middle of the next.</summary>
 public static class GrowthScene
 {
-    private const float FieldOfView = 42;
-    private const float SightScale = 1.8f;
+    private const float FieldOfView = 40;
+    private const float SightScale = 1.5f;
 
     /// <summary>Wide enough to lie under the whole view when the last stage has shrunk it.</summary>
     private const float EarthSize = 32_000;
@@ -18,16 +18,20 @@ public static class GrowthScene
     /// <summary>Each world lies this much under the one before, which is on top of it while the stage changes.</summary>
     private const float Layering = 0.025f;
 
-    private static readonly Vector3 CameraOffset = new(0, 92, -68);
+    private static readonly Vector3 CameraOffset = new(0, 67, -66);
     private static readonly Vector3[] Compass = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
     private static readonly GrowthWorld[] Worlds = Nest();
     private static readonly Model Earth = new(m => m.Slab(Color.White, default, EarthSize, EarthSize).With(Finish.Glow), 1);
 
-    private static readonly Model Wall = new(m => m.Box(
-            Paint.Gradient(((Color)0xFF6B52).WithAlpha(0.85f), ((Color)0xFFD84A).WithAlpha(0)),
-            new(0, 4, GrowthWorld.Reach + 2),
-            new(2 * GrowthWorld.Reach + 4, 8, 0.6f))
-        .With(Finish.Glow with { Blend = Blend.Transparent }).Around(4));
+    /// <summary>A glowing curtain, and a glow at its foot for the sides, which the camera sees edge on.</summary>
+    private static readonly Model Wall = new(m =>
+    {
+        const float Edge = GrowthWorld.Reach + 2;
+        (Color warning, Color faded) = (((Color)0xFF5A42).WithAlpha(0.85f), ((Color)0xFFD84A).WithAlpha(0));
+        Material glow = Finish.Glow with { Blend = Blend.Transparent };
+        m.Box(Paint.Gradient(warning, faded), new(0, 3, Edge), new(2 * Edge, 6, 0.4f)).With(glow).Around(4);
+        m.Slab(Paint.Along(Vector3.UnitZ, faded, warning), new(0, 0.2f, Edge - 2), 2 * Edge, 4).With(glow).Around(4);
+    });
 
     public static void AddTo(Catalog catalog) => catalog.Add(new Scene(nameof(ScenesName.NewFight_4), Build)
     {

@@ -12,7 +12,7 @@ internal abstract class GrowthWorld
     public const float Reach = 72;
 
     /// <summary>How far the camera looks down, in degrees.</summary>
-    public const float Pitch = 55;
+    public const float Pitch = 48;
 
     /// <summary>The width and depth of the outgrown world.</summary>
     protected const float Keepsake = 52;
@@ -20,7 +20,7 @@ internal abstract class GrowthWorld
     /// <summary>The outgrown world's props are lower than true scale would make them, since fighters stride through them.</summary>
     private const float KeepsakeScale = 0.2f;
 
-    private const float GroundPixelsPerUnit = 5.5f, ScreenPixelsPerUnit = 11;
+    private const float GroundPixelsPerUnit = 6.5f, ScreenPixelsPerUnit = 13;
 
     private static readonly Vector2[] Ring =
     [
@@ -40,7 +40,7 @@ internal abstract class GrowthWorld
     public GrowthWorld? Outgrown { get; init; }
 
     /// <summary>All that the camera can see from the field.</summary>
-    protected static Rect Area => new(-108, -118, 216, 262);
+    protected static Rect Area => new(-104, -106, 208, 242);
 
     protected static Rect Field => new(new Vector2(-Reach), new Vector2(2 * Reach));
 
@@ -80,9 +80,12 @@ internal abstract class GrowthWorld
             site.Row(props, corners[side - 1], Vector2.Lerp(corners[side], corners[side - 1], 1f / perSide), perSide, scale, wobble);
     }
 
-    /// <summary>Fills the land beyond the walls. On the camera's side tall props stand farther off, so as to hide nobody.</summary>
+    /// <summary>On the camera's side the gap is wider, so that tall props there hide nobody.</summary>
+    protected static bool IsBeyondTheWalls(Vector2 at, float gap) => Math.Max(Math.Abs(at.X), Math.Max(at.Y, -at.Y - 8)) > Reach + gap;
+
+    /// <summary>Fills the land beyond the walls.</summary>
     protected static void Surround(Site site, Model[] props, int count, float room, float scale, float gap = 10) =>
-        site.Scatter(props, count, Area, room, scale, at => Math.Max(Math.Abs(at.X), Math.Max(at.Y, -at.Y - 7)) > Reach + gap);
+        site.Scatter(props, count, Area, room, scale, at => IsBeyondTheWalls(at, gap));
 
     protected abstract void PaintGround(GroundPainter ground);
 

@@ -16,7 +16,6 @@ internal sealed class Highlands : GrowthWorld
 
     private static readonly Model Fir = new(m => m.Cone(Paint.Gradient(0x1E8556, 0x5CC878), default, 0.95f, 2.6f));
     private static readonly Model Larch = new(m => m.Cone(Paint.Gradient(0xE8892C, 0xFFD060), default, 0.9f, 2.3f));
-    private static readonly Model Hill = new(m => m.Dome(Paint.Gradient(0x8CCB66, 0xC4EB8A), default, new(4, 1.5f, 3.2f)));
 
     private static readonly Model Volcano = new(m =>
     {
@@ -45,7 +44,7 @@ internal sealed class Highlands : GrowthWorld
     {
         ground.Fill(0xC9CBE6);
         ground.Mottle(0xFFFFFF, 260, 9);
-        ground.Shape(0x7FC470, Outline.RoundedRectangle(2 * Reach + 12, 2 * Reach + 12, 12));
+        ground.Shape(0x93D278, Outline.RoundedRectangle(2 * Reach + 12, 2 * Reach + 12, 12));
         ground.Mottle(0xC2E584, 110, 7, Field);
         ground.Mottle(0x4FA862, 50, 6, Field);
         foreach (Vector2 place in Places)
@@ -71,8 +70,7 @@ internal sealed class Highlands : GrowthWorld
                 site.Place(site.Dice.Pick(Buildings.Cottages), at, scale: 0.42f);
         }
 
-        site.Scatter([Hill], 22, Field, room: 4);
-        site.Scatter([Fir, Fir, Fir, Fir, Larch], 900, Field, room: 0.75f, where: IsWooded);
+        site.Scatter([Fir, Fir, Fir, Fir, Larch], 700, Field, room: 0.75f, where: IsWooded);
         Edge(site, [Fir], Keepsake / 2, 26, scale: 0.8f, wobble: 0.9f);
         Edge(site, [Mountain], Reach + 8, 15, scale: 0.62f, wobble: 1);
         Surround(site, [Mountain], 90, room: 6.5f, scale: 1.2f, gap: 17);
@@ -83,7 +81,7 @@ internal sealed class Highlands : GrowthWorld
     /// <summary>A faceted rock under a cap of snow, which hangs down between its ridges.</summary>
     private static Model Peak() => new(m =>
     {
-        m.Lathe(Paint.Gradient(0x8483B0, 0xB9B6DC), default, new(6.2f, 0), new(4.2f, 4), new(2.3f, 8.4f), new(0, 11.5f));
+        m.Lathe(Paint.Gradient(0x9C9BC8, 0xD2D0EE), default, new(6.2f, 0), new(4.2f, 4), new(2.3f, 8.4f), new(0, 11.5f));
         m.Lathe(0xFFFFFF, new(0, 7.6f, 0), new(2.85f, 0), new(1.7f, 2.6f), new(0.8f, 4), new(0, 4.5f));
         m.Limb(0xFFFFFF, new(1.6f, 8.6f, 0), 0.95f, new(2.75f, 6.3f, 0), 0.6f).Around(5);
     });

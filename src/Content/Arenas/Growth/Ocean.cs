@@ -12,13 +12,10 @@ internal sealed class Ocean : GrowthWorld
         (new(2, -58), 11), (new(-50, -36), 9), (new(36, 64), 5), (new(-34, -62), 5), (new(64, 2), 4),
     ];
 
-    private static readonly Model Cloud = new(m =>
-    {
-        Paint fluff = Paint.By(point => Color.Lerp(0xE3EAFF, 0xFFFFFF, Math.Clamp(point.Y / 3, 0, 1)));
-        m.Ball(fluff, new(0, 2.4f, 0), 3.2f);
-        m.Ellipsoid(fluff, new(3.4f, 1.4f, -0.3f), new(2.6f, 2.1f, 2.3f));
-        m.Ellipsoid(fluff, new(-3.3f, 1.2f, -0.4f), new(2.4f, 1.9f, 2.2f));
-    });
+    private static readonly Model Cloud = Puffs(0xFFFFFF, Material.Default);
+
+    /// <summary>Shaded by its paint alone: in the light, a whole bank of cloud looks like stone.</summary>
+    private static readonly Model Bank = Puffs(Paint.Gradient(0x9DB8F5, 0xFFFFFF), Finish.Glow);
 
     private static readonly Model HighCloud = new(m => m.Place(Cloud, new(0, 8, 0)));
 
@@ -56,15 +53,15 @@ internal sealed class Ocean : GrowthWorld
         Landmark.Of(Rainbow, 1, foot: 0),
     ];
 
-    protected override Vector2[] Places => [.. base.Places, new(-21, 16), new(22, -12)];
+    protected override Vector2[] Places => [.. base.Places, new(-27, 22), new(28, -18)];
 
     protected override void PaintGround(GroundPainter ground)
     {
-        ground.Fill(0xD9E6FF);
+        ground.Fill(0xC4D8FF);
         ground.Shape(Water.Sea.Deep, Outline.RoundedRectangle(2 * Reach + 22, 2 * Reach + 22, 14));
         ground.Mottle(0x2F9FE6, 60, 8, Field);
         ground.Ripples(Water.Sea, 230, Field, 2);
-        ground.Island(Water.Sea, 0x7FC470, Outline.Blob(Keepsake * 0.68f, seed: 3, wobble: 0.05f), beach: 1.5f);
+        ground.Island(Water.Sea, 0x93D278, Outline.Blob(Keepsake * 0.68f, seed: 3, wobble: 0.05f), beach: 1.5f);
         foreach ((int seed, (Vector2 at, float radius)) in Islands.Index())
             ground.Island(Water.Sea, 0x96D862, [.. Outline.Blob(radius, seed, wobble: 0.24f).Select(point => point + at)], beach: 0.9f);
     }
@@ -83,7 +80,14 @@ internal sealed class Ocean : GrowthWorld
 
         site.Scatter([Seaside.Boat], 22, Field, room: 4, scale: 0.1f);
         site.Scatter([Whale], 10, Field, room: 4);
-        Edge(site, [Cloud], Reach + 8, 20, scale: 1, wobble: 1.2f);
-        Surround(site, [Cloud], 150, room: 5.2f, scale: 1.6f, gap: 16);
+        Edge(site, [Bank], Reach + 8, 20, scale: 1, wobble: 1.2f);
+        Surround(site, [Bank], 150, room: 5.2f, scale: 1.6f, gap: 16);
     }
+
+    private static Model Puffs(Paint fluff, Material finish) => new(m =>
+    {
+        m.Ball(fluff, new(0, 2.4f, 0), 3.2f).With(finish);
+        m.Ellipsoid(fluff, new(3.4f, 1.4f, -0.3f), new(2.6f, 2.1f, 2.3f)).With(finish);
+        m.Ellipsoid(fluff, new(-3.3f, 1.2f, -0.4f), new(2.4f, 1.9f, 2.2f)).With(finish);
+    });
 }

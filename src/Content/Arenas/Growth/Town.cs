@@ -7,7 +7,7 @@ namespace Mergerie.Content.Arenas.Growth;
 internal sealed class Town : GrowthWorld
 {
     private const float StreetWidth = 5.5f;
-    private const float Lot = 5.6f;
+    private const float Lot = 5.6f, BlockLot = 10.5f;
 
     /// <summary>Where streets run, both along x and along z.</summary>
     private static readonly float[] Streets = [-66, -31, 31, 66];
@@ -33,7 +33,7 @@ internal sealed class Town : GrowthWorld
 
     protected override void PaintGround(GroundPainter ground)
     {
-        ground.Fill(0xDCD2D8);
+        ground.Fill(0xF2E2CC);
         ground.Box(0xB5E38A, new Rect(Field.Position - new Vector2(4), Field.Size + new Vector2(8)), 3);
         ground.Mottle(0xD2F0A0, 60, 6, Field);
         foreach (Vector2 place in Places)
@@ -58,16 +58,20 @@ internal sealed class Town : GrowthWorld
             site.KeepClear(new Rect(place - new Vector2(7), new Vector2(14)));
         Edge(site, StreetTrees, Keepsake / 2 - 0.5f, 16, scale: 0.8f);
 
-        for (float x = -11 * Lot; x < Reach; x += Lot)
-        {
-            for (float z = -11 * Lot; z < Reach; z += Lot)
-                BuildOn(site, new Vector2(x, z));
-        }
+        foreach (Vector2 lot in Lots(Lot).Where(Field.Contains))
+            BuildOn(site, lot);
 
         site.Scatter(StreetTrees, 130, Field, room: 1.2f);
         Edge(site, [Plants.Bush], Reach + 3.5f, 38, scale: 0.3f);
-        Surround(site, Blocks, 130, room: 4.8f, scale: 0.95f);
+        foreach (Vector2 lot in Lots(BlockLot).Where(lot => IsBeyondTheWalls(lot, gap: 8) && site.IsClear(lot, 3)))
+            site.Place(site.Dice.Pick(Blocks), lot, site.Dice.Range(0.85f, 1.05f), room: 4);
+        Surround(site, StreetTrees, 150, room: 1.4f, scale: 1.2f, gap: 0);
     }
+
+    private static IEnumerable<Vector2> Lots(float width) =>
+        from x in Enumerable.Range(0, (int)(Area.Width / width) + 1)
+        from z in Enumerable.Range(0, (int)(Area.Height / width) + 1)
+        select (Vector2.Round(Area.Position / width) + new Vector2(x, z)) * width;
 
     private static Model Lollipop(Color shade, Color light) => new(m =>
     {

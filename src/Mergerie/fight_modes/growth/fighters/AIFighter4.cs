@@ -48,6 +48,7 @@ public sealed partial class AIFighter4 : BaseFighter4
         mFSMSystem.AddHunting(_canMove ? new New4Wander(this) : null, _canFight ? new New4Attack(this) : null);
         Owner.Layer = Layers.Enemy;
         dangerMark = AddMark(UIDefine.EF_enemyMarkPath);
+        dangerMark.LocalScale = new Vector3(MarkScale);
         Listen(GrowthEvents.PlayerMassChanged, context => mBloodViewST.updatePointMass((int)context.Data!));
     }
 

@@ -5,6 +5,9 @@ namespace Mergerie.FightModes.Growth;
 /// <summary>A fighter of the growth arena. It eats whoever is no heavier, and grows by what it eats.</summary>
 public abstract partial class BaseFighter4 : ArenaFighter
 {
+    /// <summary>The rings on the ground are worn tight, since fighters grow to three times their size.</summary>
+    protected const float MarkScale = 0.72f;
+
     /// <summary>Fighters farther than this from the player wear no label.</summary>
     private const float LabelRange = 30;
 

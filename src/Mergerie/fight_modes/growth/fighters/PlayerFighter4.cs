@@ -22,7 +22,7 @@ public sealed class PlayerFighter4 : BaseFighter4
         base.OnFirstRun();
         ListenAsPlayer();
         Listen(GrowthEvents.GiveMass, context => Gain((int)context.Data!));
-        AddMark(UIDefine.EF_playerMarkPath);
+        AddMark(UIDefine.EF_playerMarkPath).LocalScale = new Vector3(MarkScale);
         mBUFFADD_speed = FightManager.inst.AttachEffect(mBUFFHost, EFFECT_TYPE.ADD_SPEED);
         mBUFFADD_speed.Active = false;
     }
