@@ -93,7 +93,7 @@ internal static class Fusion
         Waiting(mount, $"Bubble{name}", new(0, 2.6f, 0)).Emit(
             Still(Sprites.Glow, color, 11) with { Nearer = -3.2f },
             Still(Sprites.Bubble, Color.Lerp(color, White, 0.5f), 7.8f) with { Nearer = 3.2f },
-            Rising(Sprites.Sparkle, 34, 1.7f, 1.5f, color, White) with { InWorld = true, Cone = (0, 180), Speed = 1, Nearer = -1 });
+            Rising(Sprites.Sparkle, 34, 1.7f, 1.5f, color, White) with { InWorld = true, Cone = (0, 180), Speed = 1, Nearer = -3 });
     }
 
     private static void AddEgg(SceneObject stage)

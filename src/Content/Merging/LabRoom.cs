@@ -71,7 +71,7 @@ internal static class LabRoom
             for (int column = -4; column < 4; column++)
             {
                 Vector3 centre = new(column + 0.25f + row % 2 * 0.5f, row * 0.866f - 0.4f, Wall - 0.03f);
-                m.Polygon(cell, centre, Outline.Circle(0.53f, 6)).Turn(yaw: 30).Turn(pitch: -90).With(Finish.Glow);
+                m.Polygon(cell, centre, Outline.Circle(0.53f, 6)).Turn(pitch: -90).With(Finish.Glow);
             }
         }
     }

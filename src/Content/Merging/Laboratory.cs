@@ -19,7 +19,7 @@ internal static class Laboratory
     private static readonly Vector3 Cellar = new(0, -500, 0);
     private static readonly Vector3 Overview = new(0, 3.5f, -14.5f);
     private static readonly Vector3 TrayPlace = new(0, -1.12f * TrayShare, TrayDepth);
-    private static readonly Material EmptySlot = new() { Lit = false, Blend = Blend.Transparent, Color = Faded(0xB8C8FF, 0.2f) };
+    private static readonly Material EmptySlot = new() { Lit = false, Blend = Blend.Transparent, Color = Faded(0xB8D8FF, 0.26f) };
     private static readonly Material WantedSlot = new() { Lit = false, Blend = Blend.Transparent };
 
     private static readonly Model Splinter = new(
@@ -33,8 +33,8 @@ internal static class Laboratory
     private static readonly Model Tray = new(
         m =>
         {
-            m.Extrude(0x4FE3FF, new(0, 0, 0.62f), Outline.RoundedRectangle(1.72f, 0.76f, 0.2f), 0.02f).With(Finish.Glow);
-            m.Extrude(Paint.Gradient(0x1B3C86, 0x0A1238), new(0, 0, 0.6f), Outline.RoundedRectangle(1.68f, 0.72f, 0.18f), 0.02f)
+            m.Extrude(0x4FE3FF, new(0, 0, 0.62f), Outline.RoundedRectangle(1.72f, 0.76f, 0.2f, steps: 12), 0.02f).With(Finish.Glow);
+            m.Extrude(Paint.Gradient(0x1B3C86, 0x0A1238), new(0, 0, 0.6f), Outline.RoundedRectangle(1.68f, 0.72f, 0.18f, steps: 12), 0.02f)
                 .With(Finish.Glow);
         },
         pixelsPerUnit: 350);
@@ -64,13 +64,14 @@ internal static class Laboratory
         offered.LocalScale = new Vector3(Rotationctr.HelixScale * TrayShare);
 
         SceneObject dna = AddHelix(lab);
-        dna.Add(new Rotationctr { dnacamera = camera, two = WantedSlot, UIDI = AddTray(camera.Owner), Marker = AddMarker(lab) });
+        dna.Add(new Rotationctr { dnacamera = camera, two = WantedSlot, UIDI = AddTray(camera.Owner) });
         dna.Add(new CreateDna
         {
             // Each segment keeps its end rungs, so that two gaps never run into one.
             fenDuan = [(22, 8), (12, 8), (2, 8)],
             sp = offered,
             suipian = AddSplinters(dna),
+            Marker = AddMarker(lab),
             GoodYellow = AddFlash(lab),
             DnaAniObj = AddFinale(lab),
         });
@@ -125,8 +126,21 @@ internal static class Laboratory
     }
 
     private static SceneObject AddMarker(SceneObject lab) => lab.Hidden("Marker").Emit(
-        Flash(Faded(Lemon, 0.5f), 1.9f, 0.9f) with { Burst = 0, Rate = 2.5f, Stretch = 0.35f, Blend = Blend.Additive, Nearer = -0.5f },
-        Flash(Lemon, 1.4f, 0.9f) with { Sprite = Sprites.Ring, Burst = 0, Rate = 1.2f, Stretch = 0.4f, Nearer = -0.45f });
+        Flash(Gold, 1.9f, 0.9f) with { Burst = 0, Rate = 2.5f, Stretch = 0.25f, Blend = Blend.Additive, Nearer = -0.5f },
+        Pointer(side: -1),
+        Pointer(side: 1));
+
+    private static Spray Pointer(int side) => new()
+    {
+        Sprite = Sprites.Arrow,
+        Colors = [Gold],
+        Rate = 1.25f,
+        Life = 0.8f,
+        Size = 0.24f,
+        Angle = 90 * side,
+        At = new(0.7f * side, 0, 0),
+        Growth = Pop,
+    };
 
     private static SceneObject AddFlash(SceneObject lab) => lab.Hidden("GoodYellow").Emit(
         Flash(Lemon, 1.8f, 0.4f) with { Stretch = 0.5f, Blend = Blend.Additive },

@@ -15,16 +15,6 @@ public static class MergePlay
     /// <summary>The free animals in the meadow.</summary>
     public static List<BaseAniItem> FreeAnimals(this GameDriver game) => game.Zoo.anis.AllInTree<BaseAniItem>();
 
-    /// <summary>Walks from the map to the merge platform.</summary>
-    public static void GoToThePlatform(this GameDriver game)
-    {
-        if (game.Zoo.Mode == ZooMode.Breed)
-            return;
-
-        game.Tap(game.Zoo._ui.m_mainBtm.m_btnZoo);
-        game.Wait(1);
-    }
-
     /// <summary>Takes hold of an animal of that id. While another is in front of it, it tries again a little later.</summary>
     public static BaseAniItem PickUpAnimal(this GameDriver game, int animal)
     {
@@ -62,7 +52,8 @@ public static class MergePlay
     /// <summary>Goes to the platform, puts two animals on it and presses the button.</summary>
     public static UI_page_merge StartMerge(this GameDriver game, int left, int right)
     {
-        game.GoToThePlatform();
+        if (game.Zoo.Mode != ZooMode.Breed)
+            game.GoToTheWild();
         game.FillPlatform(left, right);
         game.PressMerge();
         return game.Shown<UI_page_merge>();

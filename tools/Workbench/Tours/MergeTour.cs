@@ -9,7 +9,7 @@ public sealed class MergeTour : Tour
     {
         GameDriver game = studio.StartZoo(player => player.GiveAnimals(3, 26, 43, 43, 14, 14, 5, 7));
         game.FixMergeLuck(lucky: true);
-        game.GoToThePlatform();
+        game.GoToTheWild();
         game.FillPlatform(1, 2);
         game.Wait(0.5f);
         studio.Save("merge-platform");
@@ -26,6 +26,11 @@ public sealed class MergeTour : Tour
         studio.Save("merge-star-up");
         game.LeaveMergePage();
         FailStarUp(studio, game);
+
+        game = studio.StartZoo(player => player.Guide = 0);
+        game.Wait(1);
+        game.Merge(1, 2);
+        studio.Save("merge-tutorial");
     }
 
     private static void WatchFusion(Studio studio, GameDriver game)

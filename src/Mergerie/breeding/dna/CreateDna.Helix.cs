@@ -26,7 +26,7 @@ public sealed partial class CreateDna
         }
 
         gaps.Clear();
-        GoodYellow.Active = false;
+        GoodYellow.Active = Marker.Active = false;
         Controls.ResetDNAcamera();
         ShowWholeHelix(next: null);
     }

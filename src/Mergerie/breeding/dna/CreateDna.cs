@@ -28,6 +28,9 @@ public sealed partial class CreateDna : Component
     /// <summary>Holds a drifting splinter for each piece, named like it.</summary>
     public required SceneObject suipian { get; init; }
 
+    /// <summary>Lights up the slot of the piece that is on offer.</summary>
+    public required SceneObject Marker { get; init; }
+
     /// <summary>The flash of a piece that is back in place.</summary>
     public required SceneObject GoodYellow { get; init; }
 
@@ -91,7 +94,7 @@ public sealed partial class CreateDna : Component
         slot.Mend();
         suipian.Child(slot.Owner.Name).Active = false;
         GoodYellow.Position = slot.Owner.Position - Vector3.UnitZ * 0.5f;
-        GoodYellow.Active = true;
+        (GoodYellow.Active, Marker.Active) = (true, false);
         MediaManager.PlaySound(RES_SOUND_TYPE.GOOD);
         closeEffect();
         if (--zongshu > 0)
@@ -131,6 +134,7 @@ public sealed partial class CreateDna : Component
             ItemCtr piece = chosen.Waiting[(int)(QuarUtils.Random() * chosen.Waiting.Count)];
             chosen.Waiting.Remove(piece);
             piece.Owner.Active = true;
+            (Marker.Position, Marker.Active) = (piece.orDNA!.Owner.Position, true);
             return;
         }
 

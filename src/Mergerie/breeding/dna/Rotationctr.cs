@@ -29,9 +29,6 @@ public sealed class Rotationctr : Component
     /// <summary>The tray on which the pieces are offered.</summary>
     public required SceneObject UIDI { get; init; }
 
-    /// <summary>Rings the slot whose piece is in hand.</summary>
-    public required SceneObject Marker { get; init; }
-
     /// <summary>The finger counts: there is energy left.</summary>
     public bool isCanSelect { get; set; }
 
@@ -57,7 +54,7 @@ public sealed class Rotationctr : Component
     public void ResetDNAcamera()
     {
         FlyTo(orCameraPos);
-        (held, UIDI.Active, Marker.Active) = (null, false, false);
+        (held, UIDI.Active) = (null, false);
     }
 
     /// <summary>How far up the screen a gap is, from 0 to 1, once the camera is back.</summary>
@@ -106,12 +103,11 @@ public sealed class Rotationctr : Component
         Repair.OpenOrOffDI(false);
         piece.Owner.SetParent(Repair.Hand, keepWorldPose: false);
         piece.orDNA!.View.Material = two;
-        (Marker.Position, Marker.Active) = (piece.orDNA.Owner.Position, true);
     }
 
     private void LetGo(ItemCtr piece)
     {
-        (held, Marker.Active) = (null, false);
+        held = null;
         if (isCanSelect && piece.Fits)
         {
             Repair.Restore(piece.orDNA!);

@@ -16,6 +16,8 @@ public sealed partial class PageGameMerge
     /// <summary>How far the page stands aside for the laboratory.</summary>
     private const float Aside = 1000;
 
+    private static readonly Color AlarmLight = 0xFF7A8C;
+
     /// <summary>The fusion effect's animator.</summary>
     private Animator? anmr;
 
@@ -79,7 +81,9 @@ public sealed partial class PageGameMerge
     private void HaltFusion(bool halted)
     {
         anmr!.Speed = halted ? 0 : 1;
-        tw!.Paused = _ui.m_JinggaoTU.Visible = _ui.m_animal.Greyed = halted;
+        tw!.Paused = halted;
+        (_ui.m_JinggaoTU.Visible, _ui.m_backTitle.Visible) = (halted, !halted);
+        _ui.m_animal.Tint = halted ? AlarmLight : Color.White;
     }
 
     private void CollapseGenes()
