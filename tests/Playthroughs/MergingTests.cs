@@ -63,7 +63,7 @@ public sealed class MergingTests
 
         game.LeaveMergePage();
         Assert.Equal(ZooMode.Map, game.Zoo.Mode);
-        game.OpenCloseUp(1, 1);
+        game.OpenCloseUp(1);
     }
 
     [Fact]

@@ -49,8 +49,7 @@ internal static class Helix
     {
         Vector3 bead = OnStrand(degrees, 0);
         m.Ball(strand, bead, 0.034f);
-        m.Limb(strand, OnStrand(degrees, -0.5f), 0.016f, bead, 0.016f);
-        m.Limb(strand, bead, 0.016f, OnStrand(degrees, 0.5f), 0.016f);
+        m.Limb(strand, OnStrand(degrees, -0.55f), 0.016f, OnStrand(degrees, 0.55f), 0.016f);
         m.Limb(bar, bead * 0.1f, 0.018f, bead, 0.018f);
     }
 

@@ -8,7 +8,7 @@ namespace Mergerie.Content.Merging;
 /// <summary>The dark room round the helix. All its light is painted on, so it costs no more than any other scenery.</summary>
 internal static class LabRoom
 {
-    public const int Night = 0x070B26;
+    public const int Night = 0x0A1140;
 
     private const int Steel = 0x35437F;
     private const int DarkSteel = 0x1C2555;
@@ -21,7 +21,7 @@ internal static class LabRoom
 
     private static readonly (Vector3 Foot, Color Broth)[] Vats = [(new(-2.25f, Floor, 3), Mint), (new(2.25f, Floor, 3), Pink)];
 
-    public static Model Model { get; } = new(Describe, pixelsPerUnit: 110);
+    public static Model Model { get; } = new(Describe, pixelsPerUnit: 50);
 
     public static void AddTo(SceneObject lab)
     {
@@ -58,20 +58,20 @@ internal static class LabRoom
     {
         static Color WallLight(Vector3 p) => Glow(Night, 0x173A8C, new Vector2(p.X / 2.6f, (p.Y - 3.2f) / 6.5f).Length());
 
-        m.Grid(Paint.By(WallLight), new(0, 4.8f, Wall), new(9, 12), 14, 14).Turn(pitch: -90).With(Finish.Glow);
         m.Grid(Paint.By(p => Glow(0x0B1036, 0x2566C0, p.XZ().Length() / 2.4f)), new(0, Floor, 0), new(9, 12), 14, 16).With(Finish.Glow);
         m.Ring(Neon, new(0, Floor + 0.02f, 0), 1.75f, 1.8f).With(Finish.Glow);
         m.Ring(0x2F7BD8, new(0, Floor + 0.02f, 0), 2.3f, 2.34f).With(Finish.Glow);
         m.Box(DarkSteel, new(0, Floor + 0.2f, Wall - 0.1f), new(9, 0.4f, 0.2f));
         m.Box(0x2F7BD8, new(0, Floor + 0.44f, Wall - 0.1f), new(9, 0.05f, 0.1f)).With(Finish.Glow);
 
+        // The wall is nothing but its tiles: the night shows through their seams.
         Paint cell = Paint.By(p => Color.Lerp(WallLight(p), Neon, 0.07f));
         for (int row = 0; row < 14; row++)
         {
             for (int column = -4; column < 4; column++)
             {
                 Vector3 centre = new(column + 0.25f + row % 2 * 0.5f, row * 0.866f - 0.4f, Wall - 0.03f);
-                m.Polygon(cell, centre, Outline.Circle(0.53f, 6)).Turn(pitch: -90).With(Finish.Glow);
+                m.Polygon(cell, centre, Outline.Circle(0.565f, 6)).Turn(pitch: -90).With(Finish.Glow);
             }
         }
     }

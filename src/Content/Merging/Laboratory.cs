@@ -134,10 +134,10 @@ internal static class Laboratory
     {
         Sprite = Sprites.Arrow,
         Colors = [Gold],
-        Rate = 1.25f,
+        Rate = 1.6f,
         Life = 0.8f,
         Size = 0.24f,
-        Angle = 90 * side,
+        Angle = -90 * side,
         At = new(0.7f * side, 0, 0),
         Growth = Pop,
     };

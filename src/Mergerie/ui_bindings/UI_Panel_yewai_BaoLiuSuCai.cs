@@ -19,8 +19,8 @@ public sealed class UI_Panel_yewai_BaoLiuSuCai : UiComponent
     {
         base.OnBuilt();
         m_title = (UiComponent)Children[2];
-        m_close1 = (UI_btn_blue_1)Children[7];
-        m_AddEgg = (UI_btn_yellow_ad)Children[8];
-        m_close = (UiButton)Children[9];
+        m_close1 = (UI_btn_blue_1)Children[10];
+        m_AddEgg = (UI_btn_yellow_ad)Children[11];
+        m_close = (UiButton)Children[12];
     }
 }

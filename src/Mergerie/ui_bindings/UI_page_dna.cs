@@ -32,13 +32,13 @@ public sealed class UI_page_dna : UiComponent
         m_nengliang = (UiProgressBar)Children[4];
         m_JinDu = (UiGroup)Children[5];
         m_di = (UiGroup)Children[9];
-        m_tixing = (UI_panel_Guide_shou)Children[13];
-        m_xingw = (UiGroup)Children[14];
-        m_Kuang_Yellow = (UiGroup)Children[17];
+        m_tixing = (UI_panel_Guide_shou)Children[14];
+        m_xingw = (UiGroup)Children[15];
+        m_Kuang_Yellow = (UiGroup)Children[18];
         m_TanChuang = (UiGroup)Children[21];
-        m_giveup = (UI_btn_blue_1)Children[27];
-        m_congneng = (UI_btn_common_ad_2)Children[28];
+        m_giveup = (UI_btn_blue_1)Children[23];
+        m_congneng = (UI_btn_common_ad_2)Children[24];
         m_t0 = Transitions[0];
-        m_t1 = Transitions[1];
+        m_t1 = Transitions[2];
     }
 }

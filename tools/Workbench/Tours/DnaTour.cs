@@ -16,6 +16,7 @@ public sealed class DnaTour : Tour
         MendFirstPieces(studio, game);
 
         game.WaitForEnergyToRunOut();
+        game.Wait(0.5f);
         studio.Save("dna-out-of-energy");
         game.Tap(game.Zoo.DnaPage.m_congneng);
         game.WatchAd();

@@ -1,4 +1,5 @@
 using Game;
+using Mergerie.Zoo;
 
 namespace Mergerie.Workbench.Tours;
 
@@ -27,9 +28,12 @@ public sealed class MergeTour : Tour
         game.LeaveMergePage();
         FailStarUp(studio, game);
 
-        game = studio.StartZoo(player => player.Guide = 0);
+        game = studio.StartZoo(player => player.Guide = TutorialStep.PickFirstAnimal);
         game.Wait(1);
-        game.Merge(1, 2);
+        game.FillPlatform(1, 2);
+        game.Player.Guide = TutorialStep.Merge;
+        game.PressMerge();
+        game.WatchFusion();
         studio.Save("merge-tutorial");
     }
 

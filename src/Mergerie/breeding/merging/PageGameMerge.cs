@@ -31,6 +31,7 @@ public sealed partial class PageGameMerge : QuarnScript<UI_page_merge>
     {
         AddListener();
         RememberBarPlaces();
+        _ui.TransitionNamed("dusk").Play(HideMeadow);
         _ui.m_jyrhl_sccd.Text = _ui.m_jyrhl_fld.Text = UIDefine.getTxtByStringIdx(FusionRateText);
         _ui.m_failDes.Text = UIDefine.getTxtByStringIdx(UnstableText);
 
@@ -45,6 +46,9 @@ public sealed partial class PageGameMerge : QuarnScript<UI_page_merge>
         tw?.Kill();
         mergeAni?.Destroy();
     }
+
+    /// <summary>The page covers all of it, so drawing it would be wasted. Leaving the page brings it back.</summary>
+    private static void HideMeadow() => ZooPage?.yewaiCamera.Active = false;
 
     private void AddListener()
     {

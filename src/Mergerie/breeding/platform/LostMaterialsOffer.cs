@@ -7,16 +7,25 @@ namespace Mergerie.Breeding;
 public sealed class LostMaterialsOffer(PageGameMainNew page) : ListeningComponent
 {
     private const float GrowSeconds = 1;
+    private const float PortraitScale = 34;
 
     /// <summary>The ids of the animals of the last merge.</summary>
     public (int sucai1, int sucai2) Materials { get; set; }
 
+    private UI_Panel_yewai_BaoLiuSuCai Offer => page._ui.m_page_breed.m_ZhaoHuiSuCai;
+
+    public void Open()
+    {
+        Extras.Present(Offer.Child<UiGraph>("first"), Extras.Animal(Materials.sucai1), PortraitScale, heading: 150);
+        Extras.Present(Offer.Child<UiGraph>("second"), Extras.Animal(Materials.sucai2), PortraitScale, heading: -150);
+        page._ui.m_page_breed.m_c1.Page = BreedViews.LostMaterials;
+    }
+
     protected override void OnCreate()
     {
-        UI_Panel_yewai_BaoLiuSuCai offer = page._ui.m_page_breed.m_ZhaoHuiSuCai;
-        Listen(offer.m_AddEgg.Clicked, ZhaoHuiAniShowAd);
-        Listen(offer.m_close.Clicked, page.CloseAddEgg);
-        Listen(offer.m_close1.Clicked, page.CloseAddEgg);
+        Listen(Offer.m_AddEgg.Clicked, ZhaoHuiAniShowAd);
+        Listen(Offer.m_close.Clicked, page.CloseAddEgg);
+        Listen(Offer.m_close1.Clicked, page.CloseAddEgg);
     }
 
     private void ZhaoHuiAniShowAd() => PtplatformAdHelper1.instance?.ShowRewardAd(ZhaoHuiAni, "找回动物素材", AdMusic.BreedArea);
