@@ -1,4 +1,5 @@
 using Game;
+using Mergerie.Breeding;
 using Mergerie.Core;
 using Mergerie.Fight;
 using Mergerie.Harness;
@@ -78,7 +79,7 @@ public sealed class MergingTests
         CZooV2MonsterDetail hybrid = game.Player.CreaturesIn(PlayerDataModel.Warehouse).Last();
         SceneObject model = page.m_animal.View!.Target!;
         Assert.Same(hybrid.noPerfectAnimal, FightManager.inst.mComposeAnimalData!.Data);
-        Assert.Equal(hybrid.noPerfectAnimal!.AnimalHead, model.Require<Mergerie.Breeding.AnimalsBodyComponent>().headMod);
+        Assert.Equal(hybrid.noPerfectAnimal!.AnimalHead, model.Require<AnimalsBodyComponent>().headMod);
         Assert.Equal((3, 6), FightManager.inst.mComposeParent);
         Assert.Equal(ConfigManager.getMonsterByParent(3, 6)!.idx, game.Player.mNowMonsterId);
 
@@ -90,6 +91,20 @@ public sealed class MergingTests
         game.Tap(page.m_sell);
         Assert.Equal((money + 550, true), (game.Player.Money, game.Zoo.ShowsMeadow));
         Assert.Equal([older], game.Player.CreaturesIn(PlayerDataModel.Warehouse));
+    }
+
+    [Fact]
+    public void Under_the_older_rule_sets_a_hybrid_is_no_cause_for_celebration()
+    {
+        using GameDriver game = Start(lucky: true, 3, 6);
+        game.Player.DiscoverACreature();
+        ConfigManager.New_Fight = FightMode.KnockOut;
+        UI_page_merge page = game.StartMerge(3, 6);
+        game.Wait(9.5f);
+
+        Assert.Equal((true, false), (page.m_labelDesc2.Text != "", page.m_btnFight.IsShown));
+        game.Tap(page.m_backBtn);
+        Assert.Equal((true, 1), (game.Zoo.ShowsMeadow, game.Player.CreatureCount));
     }
 
     [Theory]

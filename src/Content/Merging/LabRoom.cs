@@ -21,7 +21,7 @@ internal static class LabRoom
 
     private static readonly (Vector3 Foot, Color Broth)[] Vats = [(new(-2.25f, Floor, 3), Mint), (new(2.25f, Floor, 3), Pink)];
 
-    public static Model Model { get; } = new(Describe, pixelsPerUnit: 50);
+    public static Model Model { get; } = new(Describe, pixelsPerUnit: 90);
 
     public static void AddTo(SceneObject lab)
     {

@@ -61,10 +61,11 @@ internal static class Laboratory
         LabRoom.AddTo(lab);
         Camera camera = AddCamera(lab);
         SceneObject offered = camera.Owner.AddChild("sp", TrayPlace);
+        offered.Add<SPCtr>();
         offered.LocalScale = new Vector3(Rotationctr.HelixScale * TrayShare);
 
         SceneObject dna = AddHelix(lab);
-        dna.Add(new Rotationctr { dnacamera = camera, two = WantedSlot, UIDI = AddTray(camera.Owner) });
+        dna.Add(new Rotationctr { dnacamera = camera, one = EmptySlot, two = WantedSlot, UIDI = AddTray(camera.Owner) });
         dna.Add(new CreateDna
         {
             // Each segment keeps its end rungs, so that two gaps never run into one.

@@ -1,4 +1,5 @@
 using Mergerie.Breeding;
+using Mergerie.Core;
 
 namespace Mergerie.Workbench.Benchmarks;
 
@@ -19,6 +20,6 @@ public sealed class FusionBenchmark : Benchmark
             return;
 
         page.Dispose();
-        Core.EventManager.Instance.DispatchEvent(MergeEvents.Merge, 1, 2);
+        EventManager.Instance.DispatchEvent(MergeEvents.Merge, 1, 2);
     }
 }

@@ -30,12 +30,9 @@ public sealed class ItemCtr(MeshView view, Material toumingM, Vector3 size) : Co
         // The copy is alone on its tray, so it can be far easier to hit than a slot.
         ItemCtr piece = copy.Add(new ItemCtr(new MeshView(view.Mesh, yuanM), toumingM, size with { Y = size.X }) { orDNA = this });
         copy.Active = false;
-        Owner.Layer = Layers.DnaSlots;
-        ShowEmpty();
+        (view.Material, Owner.Layer) = (toumingM, Layers.DnaSlots);
         return piece;
     }
-
-    public void ShowEmpty() => (view.Material, view.Tint) = (toumingM, Color.White);
 
     /// <summary>Makes the slot a solid rung again.</summary>
     public void Mend() => (view.Material, view.Tint, Owner.Layer) = (yuanM, Color.White, Layers.Default);

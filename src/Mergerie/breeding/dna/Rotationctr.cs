@@ -23,6 +23,9 @@ public sealed class Rotationctr : Component
 
     public required Camera dnacamera { get; init; }
 
+    /// <summary>The material of a slot whose piece has been let go somewhere else.</summary>
+    public required Material one { get; set; }
+
     /// <summary>The material of the slot whose piece is in hand.</summary>
     public required Material two { get; init; }
 
@@ -60,6 +63,10 @@ public sealed class Rotationctr : Component
     /// <summary>How far up the screen a gap is, from 0 to 1, once the camera is back.</summary>
     public float HeightInOverview(DnaGap gap) =>
         dnacamera.WorldToViewport(gap.Middle.Owner.Position + Eye.LocalPosition - orCameraPos).Y;
+
+    /// <summary>Makes <see cref="one"/> plain and, with <paramref name="isnull"/>, yellow.</summary>
+    public void SetMaterial(bool isnull) =>
+        one = one with { Texture = null, Color = isnull ? new Color(1, 0.92f, 0, one.Color.A) : one.Color };
 
     protected override void OnCreate() => orCameraPos = Eye.LocalPosition;
 
@@ -115,7 +122,7 @@ public sealed class Rotationctr : Component
             return;
         }
 
-        piece.orDNA!.ShowEmpty();
+        (piece.orDNA!.View.Material, piece.orDNA.View.Tint) = (one, Color.White);
         piece.Owner.SetParent(Repair.sp);
         QuarUtils.InitTransform(piece.Owner);
     }

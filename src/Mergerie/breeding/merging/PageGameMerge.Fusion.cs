@@ -116,8 +116,7 @@ public sealed partial class PageGameMerge
         if (isOpenDna)
         {
             _ui.X -= Aside;
-            HideMeadow();
-            _ui.m_t3.Play();
+            Appear();
         }
 
         hasCollapsed = isOpenDna = false;

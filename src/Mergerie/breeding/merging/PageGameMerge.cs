@@ -31,7 +31,7 @@ public sealed partial class PageGameMerge : QuarnScript<UI_page_merge>
     {
         AddListener();
         RememberBarPlaces();
-        _ui.TransitionNamed("dusk").Play(HideMeadow);
+        Appear();
         _ui.m_jyrhl_sccd.Text = _ui.m_jyrhl_fld.Text = UIDefine.getTxtByStringIdx(FusionRateText);
         _ui.m_failDes.Text = UIDefine.getTxtByStringIdx(UnstableText);
 
@@ -47,8 +47,12 @@ public sealed partial class PageGameMerge : QuarnScript<UI_page_merge>
         mergeAni?.Destroy();
     }
 
-    /// <summary>The page covers all of it, so drawing it would be wasted. Leaving the page brings it back.</summary>
-    private static void HideMeadow() => ZooPage?.yewaiCamera.Active = false;
+    /// <summary>Takes the screen with a flash. The meadow behind it is not drawn until the page is left.</summary>
+    private void Appear()
+    {
+        _ui.m_t3.Play();
+        ZooPage?.yewaiCamera.Active = false;
+    }
 
     private void AddListener()
     {
