@@ -77,7 +77,8 @@ public sealed class GeneCollapseTests
         game.Wait(1.5f);
         game.Tap(game.Shown<UI_Panel_yewai_BaoLiuSuCai>().m_AddEgg);
         game.WatchAd();
-        Assert.Equal((0, 1, 1), (game.Player.CreatureCount, game.Player.GetAnimalNumForZooV2(1), game.Player.GetAnimalNumForZooV2(2)));
+        Assert.Equal(0, game.Player.CreatureCount);
+        Assert.Equal((1, 1), (game.Player.GetAnimalNumForZooV2(1), game.Player.GetAnimalNumForZooV2(2)));
 
         AssertNextRepairStartsClean(game);
     }

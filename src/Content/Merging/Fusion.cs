@@ -66,7 +66,8 @@ internal static class Fusion
         stage.LocalEuler = new Vector3(Tilt, 0, 0);
         stage.AddChild("Runes", Runes, new(0, 0.1f, 0));
         stage.AddChild("Strands", Helix.Whole).LocalScale = new Vector3(36, 24, 36);
-        stage.Emit(Rising(Sprites.Sparkle, 12, 3.4f, 26, Lemon, White, Ice) with { Life = (1.4f, 2), Speed = (14, 26), Swirl = 50 });
+        stage.Emit(
+            Rising(Sprites.Sparkle, 12, 3.4f, 26, Lemon, White, Ice) with { Life = (1.4f, 2), Speed = (14, 26), Swirl = 50 });
         AddMount(stage, "LA", 150, Sky);
         AddMount(stage, "RA", -150, Pink);
         AddEgg(stage);
@@ -93,7 +94,10 @@ internal static class Fusion
         Waiting(mount, $"Bubble{name}", new(0, 2.6f, 0)).Emit(
             Still(Sprites.Glow, color, 11) with { Nearer = -3.2f },
             Still(Sprites.Bubble, Color.Lerp(color, White, 0.5f), 7.8f) with { Nearer = 3.2f },
-            Rising(Sprites.Sparkle, 34, 1.7f, 1.5f, color, White) with { InWorld = true, Cone = (0, 180), Speed = 1, Nearer = -3 });
+            Rising(Sprites.Sparkle, 34, 1.7f, 1.5f, color, White) with
+            {
+                InWorld = true, Cone = (0, 180), Speed = 1, Nearer = -3,
+            });
     }
 
     private static void AddEgg(SceneObject stage)
@@ -105,7 +109,9 @@ internal static class Fusion
             Scatter(Sprites.Heart, 14, 6, 28, Pink, Sky) with { Cone = (0, 180), Life = (0.6f, 0.8f) });
 
         SceneObject glory = Waiting(stage, "Glory", heart);
-        glory.Emit(Still(Sprites.Rays, Gold, 58) with { Spin = 50, Nearer = -24 }, Still(Sprites.Glow, Lemon, 40) with { Nearer = -12 });
+        glory.Emit(
+            Still(Sprites.Rays, Gold, 58) with { Spin = 50, Nearer = -24 },
+            Still(Sprites.Glow, Lemon, 40) with { Nearer = -12 });
         glory.AddChild("LightEgg", Egg);
 
         // Turned to face the player, so that its ring of sparks lies in the page.

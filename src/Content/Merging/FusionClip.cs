@@ -22,7 +22,8 @@ internal static class FusionClip
     private static readonly Keys BubbleSize = new((LiftOff - 0.2f, -1), (LiftOff + 0.1f, 0.12f), (LiftOff + 0.25f, 0));
     private static readonly Keys StrandHeight = new((1.2f, -1), (3, 0));
     private static readonly Keys StrandWidth = new((1.2f, -0.6f), (2.2f, 0), (3.7f, 0), (Meeting, -1));
-    private static readonly Keys EggSize = new((Meeting, -0.9f), (4.45f, 0.15f), (4.65f, 0), (Swelling, 0), (6.6f, 0.45f), (6.8f, 0.2f), (7, 0.9f));
+    private static readonly Keys EggSize =
+        new((Meeting, -0.9f), (4.45f, 0.15f), (4.65f, 0), (Swelling, 0), (6.6f, 0.45f), (6.8f, 0.2f), (7, 0.9f));
 
     public static Clip Default { get; } = new("default", Seconds)
     {

@@ -18,8 +18,11 @@ internal static class Helix
     private const float Twist = 360f / RungsPerTurn;
     private const float PixelsPerUnit = 1000;
 
-    private static readonly (Color Near, Color Far)[] Pairs = [(Gold, Green), (Orange, Violet), (Mint, Coral), (Lemon, Blue), (Coral, Gold)];
-    private static readonly Model[] Turn = [.. Enumerable.Range(0, RungsPerTurn).Select(step => new Model(m => Describe(m, step), PixelsPerUnit))];
+    private static readonly (Color Near, Color Far)[] Pairs =
+        [(Gold, Green), (Orange, Violet), (Mint, Coral), (Lemon, Blue), (Coral, Gold)];
+
+    private static readonly Model[] Turn =
+        [.. Enumerable.Range(0, RungsPerTurn).Select(step => new Model(m => Describe(m, step), PixelsPerUnit))];
 
     /// <summary>The box in which a finger finds a rung.</summary>
     public static Vector3 Grip { get; } = new(0.44f, Rise, 0.3f);
@@ -53,5 +56,6 @@ internal static class Helix
         m.Limb(bar, bead * 0.1f, 0.018f, bead, 0.018f);
     }
 
-    private static Vector3 OnStrand(float degrees, float rungs) => (Curves.Heading(degrees + rungs * Twist) * Radius).OnGround(rungs * Rise);
+    private static Vector3 OnStrand(float degrees, float rungs) =>
+        (Curves.Heading(degrees + rungs * Twist) * Radius).OnGround(rungs * Rise);
 }

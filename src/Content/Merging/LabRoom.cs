@@ -9,10 +9,10 @@ namespace Mergerie.Content.Merging;
 internal static class LabRoom
 {
     public const int Night = 0x0A1140;
+    public const int Neon = 0x4FE3FF;
 
     private const int Steel = 0x35437F;
     private const int DarkSteel = 0x1C2555;
-    private const int Neon = 0x4FE3FF;
     private const float Floor = -0.9f;
     private const float Wall = 6;
     private const float TankRadius = 1.02f;
@@ -26,7 +26,10 @@ internal static class LabRoom
     public static void AddTo(SceneObject lab)
     {
         SceneObject room = lab.AddChild("Room", Model);
-        room.Emit(Rising(Sprites.Bubble, 4, 0.16f, 0.85f, Faded(Ice, 0.6f)) with { Life = 7, Speed = (0.7f, 1), Swirl = 20, Nearer = 0 });
+        room.Emit(Rising(Sprites.Bubble, 4, 0.16f, 0.85f, Faded(Ice, 0.6f)) with
+        {
+            Life = 7, Speed = (0.7f, 1), Swirl = 20, Nearer = 0,
+        });
         foreach ((Vector3 foot, _) in Vats)
         {
             room.Emit(Rising(Sprites.Bubble, 4, 0.2f, 0.3f, White) with
@@ -52,13 +55,15 @@ internal static class LabRoom
         m.Group(new(2.4f, 6.3f, Wall - 0.5f), g => Shelf(g, Mint, Coral, Lemon));
     }
 
-    private static Color Glow(Color dark, Color light, float distance) => Color.Lerp(dark, light, MathF.Exp(-distance * distance));
+    private static Color Glow(Color dark, Color light, float distance) =>
+        Color.Lerp(dark, light, MathF.Exp(-distance * distance));
 
     private static void Walls(Sketch m)
     {
         static Color WallLight(Vector3 p) => Glow(Night, 0x173A8C, new Vector2(p.X / 2.6f, (p.Y - 3.2f) / 6.5f).Length());
 
-        m.Grid(Paint.By(p => Glow(0x0B1036, 0x2566C0, p.XZ().Length() / 2.4f)), new(0, Floor, 0), new(9, 12), 14, 16).With(Finish.Glow);
+        m.Grid(Paint.By(p => Glow(0x0B1036, 0x2566C0, p.XZ().Length() / 2.4f)), new(0, Floor, 0), new(9, 12), 14, 16)
+            .With(Finish.Glow);
         m.Ring(Neon, new(0, Floor + 0.02f, 0), 1.75f, 1.8f).With(Finish.Glow);
         m.Ring(0x2F7BD8, new(0, Floor + 0.02f, 0), 2.3f, 2.34f).With(Finish.Glow);
         m.Box(DarkSteel, new(0, Floor + 0.2f, Wall - 0.1f), new(9, 0.4f, 0.2f));
@@ -86,7 +91,8 @@ internal static class LabRoom
         m.Cone(Paint.Gradient(Steel, DarkSteel), new(0, TankTop, 0), 1.25f, 0.6f, 0.9f, 0.08f);
         m.Cylinder(DarkSteel, new(0, TankTop + 0.6f, 0), 0.55f, 1.4f);
         m.Torus(Neon, new(0, TankTop, 0), TankRadius + 0.12f, 0.05f).With(Finish.Glow);
-        m.Tube(Steel, new(0.7f, 7.3f, 0.4f, 0.13f), new(1.6f, 7.9f, 1.5f, 0.13f), new(2.4f, 8.6f, 4, 0.13f), new(4, 9, 5.6f, 0.13f)).Mirror();
+        m.Tube(Steel, new(0.7f, 7.3f, 0.4f, 0.13f), new(1.6f, 7.9f, 1.5f, 0.13f), new(2.4f, 8.6f, 4, 0.13f), new(4, 9, 5.6f, 0.13f))
+            .Mirror();
 
         // The glass is only its two bright edges: nothing lies between the eye and the helix.
         Paint edge = Paint.Along(Vector3.UnitX, Faded(Neon, 0), Faded(Neon, 0.42f));
@@ -113,7 +119,8 @@ internal static class LabRoom
 
     private static void Heartbeat(Sketch m)
     {
-        Vector2[] trace = [new(-0.66f, 0), new(-0.3f, 0), new(-0.17f, 0.36f), new(0.02f, -0.34f), new(0.16f, 0.12f), new(0.26f, 0), new(0.66f, 0)];
+        Vector2[] trace =
+            [new(-0.66f, 0), new(-0.3f, 0), new(-0.17f, 0.36f), new(0.02f, -0.34f), new(0.16f, 0.12f), new(0.26f, 0), new(0.66f, 0)];
         m.Ribbon(Mint, default, trace, 0.05f).Turn(pitch: -90).With(Finish.Glow);
     }
 

@@ -33,9 +33,14 @@ internal static class Laboratory
     private static readonly Model Tray = new(
         m =>
         {
-            m.Extrude(0x4FE3FF, new(0, 0, 0.62f), Outline.RoundedRectangle(1.72f, 0.76f, 0.2f, steps: 12), 0.02f).With(Finish.Glow);
-            m.Extrude(Paint.Gradient(0x1B3C86, 0x0A1238), new(0, 0, 0.6f), Outline.RoundedRectangle(1.68f, 0.72f, 0.18f, steps: 12), 0.02f)
-                .With(Finish.Glow);
+            Plate(LabRoom.Neon, depth: 0.62f, rim: 0.02f);
+            Plate(Paint.Gradient(0x1B3C86, LabRoom.Night), depth: 0.6f, rim: 0);
+
+            void Plate(Paint paint, float depth, float rim)
+            {
+                Vector2[] outline = Outline.RoundedRectangle(1.68f + 2 * rim, 0.72f + 2 * rim, 0.18f + rim, steps: 12);
+                m.Extrude(paint, new(0, 0, depth), outline, 0.02f).With(Finish.Glow);
+            }
         },
         pixelsPerUnit: 350);
 
@@ -43,7 +48,9 @@ internal static class Laboratory
 
     private static readonly Clip Triumph = new("default", 3.8f)
     {
-        ["Strands"] = t => new Pose(Turn: new(0, 900 * t * t + 240 * t, 0), Grow: new Vector3(0.35f, 0, 0.35f) * Ease.BackOut.At(4 * t)),
+        ["Strands"] = t => new Pose(
+            Turn: new(0, 900 * t * t + 240 * t, 0),
+            Grow: new Vector3(0.35f, 0, 0.35f) * Ease.BackOut.At(4 * t)),
         ["RisingHalo"] = t => new Pose(Move: new(0, 6.2f * Wave.Hop(1.5f * t), 0)),
         ["FallingHalo"] = t => new Pose(Move: new(0, -6.2f * Wave.Hop(1.5f * t), 0)),
     };
@@ -95,7 +102,10 @@ internal static class Laboratory
         dna.LocalScale = new Vector3(Rotationctr.HelixScale);
         SceneObject helix = dna.AddChild("Helix");
         for (int number = 1; number <= Helix.Rungs; number++)
-            helix.AddChild($"DNA{number}", Helix.PlaceOf(number)).Add(new ItemCtr(new MeshView(Helix.Rung(number).Mesh), EmptySlot, Helix.Grip));
+        {
+            var rung = new ItemCtr(new MeshView(Helix.Rung(number).Mesh), EmptySlot, Helix.Grip);
+            helix.AddChild($"DNA{number}", Helix.PlaceOf(number)).Add(rung);
+        }
 
         SceneObject gaps = dna.AddChild("Gaps");
         foreach (string segment in (string[])["Top", "Middle", "Bottom"])
@@ -164,6 +174,9 @@ internal static class Laboratory
                 Blend = Blend.Additive,
                 Opacity = FadeLate,
             },
-            Rising(Sprites.Sparkle, 40, 0.5f, 1.2f, Lemon, White, Mint) with { Life = (1.6f, 2.2f), Speed = (2.5f, 3.6f), Swirl = 200 });
+            Rising(Sprites.Sparkle, 40, 0.5f, 1.2f, Lemon, White, Mint) with
+            {
+                Life = (1.6f, 2.2f), Speed = (2.5f, 3.6f), Swirl = 200,
+            });
     }
 }

@@ -11,7 +11,11 @@ public static class MainScene
 {
     public static void AddTo(Catalog catalog) => catalog.Add(new Scene(nameof(ScenesName.MainScene), Build)
     {
-        Preparation = [.. ZooContent.Preparation, .. CreatureContent.Preparation, .. BreedAreaScene.Preparation, Laboratory.Prepare, Fusion.Prepare],
+        Preparation =
+        [
+            .. ZooContent.Preparation, .. CreatureContent.Preparation, .. BreedAreaScene.Preparation,
+            Laboratory.Prepare, Fusion.Prepare,
+        ],
     });
 
     private static void Build()

@@ -59,12 +59,14 @@ public static class MergePlay
         return game.Shown<UI_page_merge>();
     }
 
-    /// <summary>Watches until the fusion wants something of the player: a result, a gene collapse, or a failure's offer.</summary>
+    /// <summary>Watches until the fusion comes to a result, a gene collapse or a failure.</summary>
     public static MergeOutcome WatchFusion(this GameDriver game)
     {
         UI_page_merge page = game.Zoo.m_mergeUI!;
         game.WaitUntil(() => page.IsGone || page.m_tanchuang.IsShown || page.m_btnFight.IsShown, LongestFusion);
-        MergeOutcome outcome = page.IsGone ? MergeOutcome.Failed : page.m_tanchuang.IsShown ? MergeOutcome.Collapsed : MergeOutcome.Done;
+        MergeOutcome outcome = page.IsGone ? MergeOutcome.Failed
+            : page.m_tanchuang.IsShown ? MergeOutcome.Collapsed
+            : MergeOutcome.Done;
         game.Wait(0.8f);
         return outcome;
     }

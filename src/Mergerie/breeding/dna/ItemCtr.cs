@@ -2,7 +2,7 @@ using Mergerie.Engine.Collisions;
 
 namespace Mergerie.Breeding;
 
-/// <summary>One rung of the helix. When it breaks out it stays behind as a see-through slot, and a copy is there to be dragged.</summary>
+/// <summary>One rung of the helix. Broken out, it stays behind as a see-through slot, and a copy is dragged back to it.</summary>
 /// <param name="view">Shows the rung, in its own material.</param>
 /// <param name="toumingM">The material of an empty slot.</param>
 /// <param name="size">The box in which a finger finds it.</param>
@@ -28,7 +28,8 @@ public sealed class ItemCtr(MeshView view, Material toumingM, Vector3 size) : Co
         copy.Layer = Layers.Pieces;
 
         // The copy is alone on its tray, so it can be far easier to hit than a slot.
-        ItemCtr piece = copy.Add(new ItemCtr(new MeshView(view.Mesh, yuanM), toumingM, size with { Y = size.X }) { orDNA = this });
+        var piece = new ItemCtr(new MeshView(view.Mesh, yuanM), toumingM, size with { Y = size.X }) { orDNA = this };
+        copy.Add(piece);
         copy.Active = false;
         (view.Material, Owner.Layer) = (toumingM, Layers.DnaSlots);
         return piece;

@@ -88,7 +88,8 @@ public sealed class Rotationctr : Component
             LetGo(held);
     }
 
-    private static void DoAlpha(ItemCtr slot) => slot.View.Tint = Color.White.WithAlpha(0.8f + 0.2f * Wave.Sin((float)Time.Now / PulseSeconds));
+    private static void DoAlpha(ItemCtr slot) =>
+        slot.View.Tint = Color.White.WithAlpha(0.8f + 0.2f * Wave.Sin((float)Time.Now / PulseSeconds));
 
     private void FlyTo(Vector3 place)
     {

@@ -46,7 +46,8 @@ public sealed class Offspring
             return null;
 
         FightManager.inst.mComposeParent = (firstAnimalId, secondAnimalId);
-        return FightManager.inst.mComposeAnimalData = DataManager.Instance.RandomNowPlayerAnimalDataV2(firstAnimalId, secondAnimalId);
+        return FightManager.inst.mComposeAnimalData =
+            DataManager.Instance.RandomNowPlayerAnimalDataV2(firstAnimalId, secondAnimalId);
     }
 
     public SceneObject NewModel() => Monster is null

@@ -41,7 +41,8 @@ public sealed partial class PageGameMerge
     }
 
     private Tween PlayAnimationAni(CAnimalConfig animal) =>
-        Fuse(QuarUtils.gen3dAnimal(animal, disablePhysical: true), animal, animal).Then(() => Reveal(isSuccess: true, isani: true));
+        Fuse(QuarUtils.gen3dAnimal(animal, disablePhysical: true), animal, animal)
+            .Then(() => Reveal(isSuccess: true, isani: true));
 
     private void PlayAnimation(Offspring creature, CAnimalConfig anCfg1, CAnimalConfig anCfg2) =>
         Fuse(creature.NewModel(), anCfg1, anCfg2).Then(() =>

@@ -22,8 +22,9 @@ public sealed partial class PageGameMerge
     /// <summary>The page has room for one line about the creature, which then names its parents.</summary>
     private static bool IsBrief => ConfigManager.New_Fight == FightMode.Growth;
 
-    /// <summary>A hybrid for the pen of a monster that did not come about. It is kept with the venue's defective animals.</summary>
-    public static (SceneObject Model, float Score) CompositeFail(int firstAnimalId, int secondAnimalId, ZooRoomCell mChooseCell, int roomID)
+    /// <summary>A hybrid in place of a fence's own monster. It is kept with the venue's defective animals.</summary>
+    public static (SceneObject Model, float Score) CompositeFail(
+        int firstAnimalId, int secondAnimalId, ZooRoomCell mChooseCell, int roomID)
     {
         CMonsterConfig monster = mChooseCell.mMonsterCfg ?? throw new ArgumentException("The fence is not meant for a monster.");
         HybridDraw draw = DataManager.Instance.RandomNowPlayerAnimalData(firstAnimalId, secondAnimalId, monster.idx);
@@ -69,7 +70,9 @@ public sealed partial class PageGameMerge
 
     private void StarUp(CAnimalConfig animal)
     {
-        float chance = Player.IsTeShu == 1 ? SpecialPlayersChance : ConfigManager.animalProConfig.GetValueOrDefault(animal.star_level, 1);
+        float chance = Player.IsTeShu == 1
+            ? SpecialPlayersChance
+            : ConfigManager.animalProConfig.GetValueOrDefault(animal.star_level, 1);
         int raised = animal.idx + CAnimalConfig.IdsPerStar;
         if (QuarUtils.Random() < chance)
         {

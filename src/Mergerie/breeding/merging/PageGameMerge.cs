@@ -3,7 +3,7 @@ using Mergerie.Zoo;
 
 namespace Mergerie.Breeding;
 
-/// <summary>One merge, from its decision through the fusion to the new creature. This file is its life cycle and its buttons.</summary>
+/// <summary>One merge, from its decision to the new creature. This file is its life cycle and its buttons.</summary>
 public sealed partial class PageGameMerge : QuarnScript<UI_page_merge>
 {
     private const string Yes = "yes";

@@ -17,7 +17,7 @@ public sealed class AnimalDragging(Action dropped) : Component
     /// <summary>The animal in hand was taken off a slot.</summary>
     private bool isfangkai;
 
-    /// <summary>Picks up the animal of the slot under the finger, if there is one. The tutorial allows no second thoughts.</summary>
+    /// <summary>Picks up the animal of the slot under the finger, if there is one. Never in the tutorial.</summary>
     public bool TakeOffSlot()
     {
         if (Tutorial.IsRunning || IsOverLeftSlot(SlotZone) is not { } left)

@@ -28,7 +28,8 @@ public sealed class LostMaterialsOffer(PageGameMainNew page) : ListeningComponen
         Listen(Offer.m_close1.Clicked, page.CloseAddEgg);
     }
 
-    private void ZhaoHuiAniShowAd() => PtplatformAdHelper1.instance?.ShowRewardAd(ZhaoHuiAni, "找回动物素材", AdMusic.BreedArea);
+    private void ZhaoHuiAniShowAd() =>
+        PtplatformAdHelper1.instance?.ShowRewardAd(ZhaoHuiAni, "找回动物素材", AdMusic.BreedArea);
 
     private void ZhaoHuiAni()
     {

@@ -2,7 +2,7 @@ using Game;
 
 namespace Mergerie.Breeding;
 
-/// <summary>What the merge platform says: a hint while it is empty, and then the price of the merge, which is never charged.</summary>
+/// <summary>What the merge platform says: a hint while it is empty, then the price, which is never charged.</summary>
 public sealed class PlatformLabels(UI_panel_breed2 panel) : ListeningComponent
 {
     private int breedAniL, breedAniR;

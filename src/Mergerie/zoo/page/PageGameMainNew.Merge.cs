@@ -123,6 +123,7 @@ public sealed partial class PageGameMainNew
         SwingTo(home + CameraSwing, 0.25f).Then(() => SwingTo(home, 0.6f));
 
         Tween SwingTo(float x, float seconds) =>
-            Tween.Value(() => eye.LocalPosition.X, v => eye.LocalPosition = eye.LocalPosition with { X = v }, x, seconds).For(eye);
+            Tween.Value(() => eye.LocalPosition.X, v => eye.LocalPosition = eye.LocalPosition with { X = v }, x, seconds)
+                .For(eye);
     }
 }
