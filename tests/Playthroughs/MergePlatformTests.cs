@@ -73,6 +73,7 @@ public sealed class MergePlatformTests
         game.Wait(1.2f);
 
         game.ShownText("仓库已满");
+        Assert.Equal(ZooMode.Warehouse, game.Zoo.Mode);
         Assert.Equal((3, 1, 3), (game.Player.CreatureCount, game.Player.GetAnimalNumForZooV2(1), game.FreeAnimals().Count));
     }
 

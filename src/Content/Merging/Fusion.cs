@@ -96,7 +96,10 @@ internal static class Fusion
             Still(Sprites.Bubble, Color.Lerp(color, White, 0.5f), 7.8f) with { Nearer = 3.2f },
             Rising(Sprites.Sparkle, 34, 1.7f, 1.5f, color, White) with
             {
-                InWorld = true, Cone = (0, 180), Speed = 1, Nearer = -3,
+                InWorld = true,
+                Cone = (0, 180),
+                Speed = 1,
+                Nearer = -3,
             });
     }
 

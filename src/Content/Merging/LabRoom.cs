@@ -28,7 +28,10 @@ internal static class LabRoom
         SceneObject room = lab.AddChild("Room", Model);
         room.Emit(Rising(Sprites.Bubble, 4, 0.16f, 0.85f, Faded(Ice, 0.6f)) with
         {
-            Life = 7, Speed = (0.7f, 1), Swirl = 20, Nearer = 0,
+            Life = 7,
+            Speed = (0.7f, 1),
+            Swirl = 20,
+            Nearer = 0,
         });
         foreach ((Vector3 foot, _) in Vats)
         {

@@ -176,7 +176,9 @@ internal static class Laboratory
             },
             Rising(Sprites.Sparkle, 40, 0.5f, 1.2f, Lemon, White, Mint) with
             {
-                Life = (1.6f, 2.2f), Speed = (2.5f, 3.6f), Swirl = 200,
+                Life = (1.6f, 2.2f),
+                Speed = (2.5f, 3.6f),
+                Swirl = 200,
             });
     }
 }

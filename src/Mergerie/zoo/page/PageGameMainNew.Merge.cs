@@ -36,17 +36,6 @@ public sealed partial class PageGameMainNew
     /// <summary>Offers to bring back the animals that a failed merge has cost.</summary>
     public void OpenZhaoHuiSucai() => lostMaterials.Open();
 
-    /// <summary>Drops the newest creature of the warehouse, which the merge page has sold and paid for.</summary>
-    private static void RemoveWarehouseItem()
-    {
-        List<int> waiting = Player.GetZooV2MonsterList(PlayerDataModel.Warehouse);
-        if (waiting.Count == 0)
-            return;
-
-        waiting.RemoveAt(waiting.Count - 1);
-        Player.baocunroomlist();
-    }
-
     private void InitMerging()
     {
         Owner.Add(new HeChengTaiCtr(BreedPanel.m_lani, BreedPanel.m_rani, anis));
@@ -56,7 +45,6 @@ public sealed partial class PageGameMainNew
         Listen(BreedPanel.m_btn_breed.Clicked, OnBreedAnimal);
         Listen(BreedPanel.m_btnClose.Clicked, onTouchClose);
         Listen(MergeEvents.Merge, onZooV2Merge);
-        Listen(MergeEvents.ResultSold, RemoveWarehouseItem);
         Listen(DnaPage.m_congneng.Clicked, AddCongNengShowAd);
         Listen(DnaPage.m_giveup.Clicked, CloseCongNeng);
     }
