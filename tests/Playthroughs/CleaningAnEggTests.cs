@@ -58,15 +58,16 @@ public sealed class CleaningAnEggTests : IDisposable
         Assert.Equal((id, EggStage.Clean), (game.EggInHand().id, Stage));
     }
 
-    [Fact]
-    public void AimlessCirclingWashesAnEarlyEggOnOneTank()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(19)]
+    public void ASteadyHandWashesAnEarlyEggOnOneTank(int firstPiece)
     {
-        Begin(mud: 11);
-        game.StartWater();
-        game.Press(Screen.Size / 2);
-        for (float t = 0; Stage == EggStage.Washing && !Page.m_bushui.IsShown; t += Time.Delta)
-            game.MoveTo(Screen.Size / 2 + new Vector2(MathF.Sin(t * 2.5f) * 170, MathF.Sin(t * 1.1f) * 200));
-        Assert.Equal(EggStage.Clean, Stage);
+        Begin(more: player => player.GiveEgg(0, crystals: 2).nis = [.. Enumerable.Range(firstPiece, 11)]);
+        game.WashEgg();
+        Assert.Empty(game.Tracked("video"));
+        Assert.InRange(Page.m_shuiliang.Value, 30, 100);
     }
 
     [Fact]

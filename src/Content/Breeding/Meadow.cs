@@ -28,7 +28,7 @@ internal static class Meadow
         AddWood(site);
         AddUndergrowth(site);
     })
-    { Gaze = Gaze, SeenAt = 4, Skirt = new(40) };
+    { Gaze = Gaze, SeenAt = 3, Skirt = new(40) };
 
     /// <summary>Pollen that drifts up in the sun.</summary>
     public static void AddLife(SceneObject map) => map.AddChild("Pollen", new(0, 6, 20)).Emit(
@@ -95,7 +95,7 @@ internal static class Meadow
         Model[] bushes = [Plants.Bush, Plants.PinkBush, Plants.YellowBush, Plants.WhiteBush];
         Model[] herbs = [Plants.Grass, Plants.Grass, Plants.Fern, Plants.RedFlower, Plants.WhiteFlower, Plants.BlueFlower];
         var seen = new Rect(-95, -100, 190, 300);
-        site.Scatter(bushes, 16, seen, 7);
-        site.Scatter(herbs, 46, seen, 2.5f, 0.9f);
+        site.Scatter(bushes, 12, seen, 7);
+        site.Scatter(herbs, 32, seen, 2.5f, 0.9f);
     }
 }

@@ -21,14 +21,14 @@ internal static class Nest
             var dice = new Dice(4);
             m.Disc(Paint.Radial(0xFFE49A, 0xC8923F), new(0, 3.1f, 0), Radii.X).Scale(1, 1, Radii.Y / Radii.X).With(Finish.Matte);
             m.Torus(Paint.Gradient(0x6B4429, 0xA9703C), new(0, 4, 0), 48, 5).Scale(Radii.X / 48, 1, Radii.Y / 48);
-            for (int i = 0; i < 40; i++)
-                AddTwig(m, dice, i / 40f, Twigs[i % Twigs.Length]);
+            for (int i = 0; i < 32; i++)
+                AddTwig(m, dice, i / 32f, Twigs[i % Twigs.Length]);
             for (int i = 0; i < 9; i++)
                 m.Leaf(Paint.Gradient(0x3E9E4F, 0x9BE65E), OnRim(i / 9f + 0.03f, 2, 9), 11, 6, 2, 1).Turn(yaw: dice.Spread(180));
             for (int i = 0; i < EggNest.Capacity; i++)
                 m.Shadow(SlotPlace(i) with { Y = 3.3f }, 13, 0.3f);
         },
-        pixelsPerUnit: 4.5f);
+        pixelsPerUnit: 3);
 
     public static void Prepare() => _ = (Model.Mesh, MergePlatform.Model.Mesh);
 

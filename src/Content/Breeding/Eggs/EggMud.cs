@@ -12,7 +12,7 @@ internal static class EggMud
     private const float Spread = 0.385f;
 
     /// <summary>Wider than a clod looks, so that the jet need only come near.</summary>
-    private const float Reach = 0.125f;
+    private const float Reach = 0.15f;
 
     private const float CloseUp = 300;
 

@@ -12,7 +12,7 @@ namespace Mergerie.Content.Breeding;
 internal static class EggTemplates
 {
     private static readonly Model Cushion = new(
-        m => m.Torus(Paint.Gradient(0xD9A04A, 0xFFEBA8), new(0, -0.23f, 0), 0.2f, 0.06f), pixelsPerUnit: 120);
+        m => m.Torus(Paint.Gradient(0xD9A04A, 0xFFEBA8), new(0, -0.23f, 0), 0.2f, 0.06f), pixelsPerUnit: 45);
 
     /// <summary>Rocks from side to side, harder and harder, and swells just before it bursts.</summary>
     private static readonly Clip Open = new(EggParts.OpenClip, EggParts.OpeningSeconds, loops: false)

@@ -12,6 +12,7 @@ public sealed class FireShuiQiang(Shatterer blast) : Component
 
     private const float Reach = 20;
 
+    private readonly List<RayHit> hits = [];
     private bool isfire;
 
     protected override void OnFirstRun() => blast.Direction = Owner.Up;
@@ -22,11 +23,16 @@ public sealed class FireShuiQiang(Shatterer blast) : Component
 
     protected override void OnUpdate()
     {
-        if (!isfire || !Probe.FirstHit(new Ray(Owner.Position, Owner.Up), out RayHit hit, Reach, LayerMask.Of(Layers.Default))
-            || !Shatterer.IsExplodable(hit.Object))
+        if (!isfire)
             return;
 
-        blast.BreakAround(hit.Point);
+        // Water runs round a crystal, which would otherwise shield the mud at its foot for ever.
+        Probe.AllHits(new Ray(Owner.Position, Owner.Up), hits, Reach, LayerMask.Of(Layers.Default));
+        int first = hits.FindIndex(static hit => hit.Object.Tag == BreedTags.Shell || Shatterer.IsExplodable(hit.Object));
+        if (first < 0 || !Shatterer.IsExplodable(hits[first].Object))
+            return;
+
+        blast.BreakAround(hits[first].Point);
         QuarUtils.PlayParticle(blast.Owner);
     }
 }
