@@ -23,7 +23,7 @@ public sealed class BreedAreaTour : Tour
             Array.ForEach([13, 24, 35, 6], animal => player.AddAnimalForZooV2(animal, 1));
         });
         game.GoToTheWild();
-        Shoot("meadow", after: 1);
+        Shoot("meadow", after: 2);
         game.PickEgg(RedEgg);
         Shoot("egg-picked", after: 0.5f);
         VisitWashing();

@@ -33,6 +33,14 @@ internal static class GunRig
         m => m.Limb(Paint.Gradient(0xD9F6FF, ((Color)0x6FD0FF).WithAlpha(0.6f)), default, 0.012f, new(0, Length, 0), 0.028f).With(Finish.Glass),
         pixelsPerUnit: 500);
 
+    private static readonly Model Clod = new(
+        m =>
+        {
+            m.Ellipsoid(Color.White, default, new(0.5f, 0.34f, 0.4f));
+            m.Ball(Color.White, new(0.3f, 0.2f, 0.1f), 0.28f);
+        },
+        pixelsPerUnit: 40);
+
     private static readonly Clip Rest = new(WaterGun.RestClip, 2, loops: true)
     {
         [""] = t => new Pose(Move: new(0, -0.03f + Wave.Sin(t) * 0.008f, 0), Turn: new(0, 0, -10)),
@@ -57,7 +65,22 @@ internal static class GunRig
 
     private static float Length => Vector3.Distance(Muzzle, Impact);
 
-    public static void Prepare() => _ = (Gun.Mesh, Stream.Mesh);
+    private static Spray Clods => new()
+    {
+        Mesh = Clod.Mesh,
+        Colors = [0xB07A44, 0x8A5630, 0x9E6A3A],
+        Burst = 7,
+        At = new(0, 0, -0.06f),
+        Size = (0.05f, 0.1f),
+        Cone = (20, 100),
+        Speed = (0.7f, 1.3f),
+        Gravity = 4,
+        Spin = (-400, 400),
+        Life = (0.5f, 0.7f),
+        Growth = Sprays.Shrink,
+    };
+
+    public static void Prepare() => _ = (Gun.Mesh, Stream.Mesh, Clod.Mesh);
 
     public static WaterGun Build(SceneObject liucheng)
     {
@@ -67,7 +90,8 @@ internal static class GunRig
         Shatterer blast = Workshop.Blast(
             liucheng.AddChild("Splatter", Impact),
             new Shatterer { Radius = 0.02f, Speed = 0.75f, Gravity = 3.5f, Seconds = 0.8f },
-            Sprays.Scatter(Sprites.Dot, 12, 0.05f, 0.22f, 0x8A5630, 0xA8733F) with { Cone = (0, 180), Gravity = 3, Nearer = 0.2f });
+            Sprays.Scatter(Sprites.Dot, 12, 0.03f, 0.25f, 0x8A5630, 0xA8733F) with { Cone = (0, 180), Gravity = 3, Nearer = 0.2f },
+            Clods);
 
         SceneObject jet = BuildJet(mount);
         jet.Add(new FireShuiQiang(blast));
@@ -102,7 +126,7 @@ internal static class GunRig
             Nearer = 0.12f,
             Delay = FireShuiQiang.WarmUpSeconds,
         };
-        Spray foam = splash with { Sprite = Sprites.Puff, Facing = Facing.Camera, Rate = 26, Size = (0.06f, 0.1f), Speed = 0.2f, Life = 0.22f, Gravity = 0 };
+        Spray foam = splash with { Sprite = Sprites.Puff, Facing = Facing.Camera, Rate = 26, Size = 0.09f, Speed = 0.2f, Life = 0.2f };
 
         SceneObject jet = mount.AddChild("Jet").Emit(drops, splash, foam);
         jet.AddChild("Stream", Stream).Add(new Animator(Gush));

@@ -23,7 +23,7 @@ internal static class WorkshopRoom
             m.Group(new(0, Counter, 0), AddBasin);
             m.Group(new(0, Counter, 0), AddClutter);
         },
-        pixelsPerUnit: 420);
+        pixelsPerUnit: 330);
 
     private static void AddWall(Sketch m)
     {

@@ -12,6 +12,8 @@ public sealed partial class EggBench
     /// <summary>The crystals and stains that are left.</summary>
     private int jandw;
 
+    private int maxjandw => dirt.jandw;
+
     /// <summary>One crystal or stain is gone.</summary>
     public void CountCleared()
     {
@@ -57,11 +59,11 @@ public sealed partial class EggBench
         MediaManager.stopSound(RES_SOUND_TYPE.BGM_2);
         Panel.m_Guide.Visible = false;
         Area.m_c1.Page = BreedViews.Egg;
-        jandw = dirt.jandw - dirt.desjinjing;
+        jandw = maxjandw - dirt.desjinjing;
         page.yewaiMap.Active = rig.Tools.Owner.Active = false;
         rig.liucheng.Active = rig.Gun.Owner.Active = true;
         ShowProgress(0);
-        StartWashing();
+        UpdateData();
     }
 
     /// <summary>The mud is gone, and the tools come out.</summary>
@@ -69,7 +71,6 @@ public sealed partial class EggBench
     {
         (Stage, isxuanzhuan) = (EggStage.Tools, true);
         (Page.m_c1.Index, Page.m_c2.Index) = (EggPages.Tools, EggPages.NoTarget);
-        Page.m_chuli.m_ShaPan.m_mode.Index = Page.m_chuli.m_ShuaZI.m_mode.Index = 0;
         ChangePra();
         dirt.ClearMud();
         rig.Gun.CloseShuiQiang();
@@ -86,7 +87,7 @@ public sealed partial class EggBench
 
     private void ChangePra()
     {
-        float left = jandw > 0 ? (float)jandw / dirt.jandw : 0;
+        float left = jandw > 0 ? (float)jandw / maxjandw : 0;
         ShowProgress(Third + (1 - left) * 2 * Third);
     }
 
@@ -102,7 +103,7 @@ public sealed partial class EggBench
     private void EggGiveUPClose()
     {
         rig.Tools.PutAway();
-        if (Stage == EggStage.Washing)
+        if (isshuiqiang)
             dirt.RestoreMud();
         EggClose();
     }

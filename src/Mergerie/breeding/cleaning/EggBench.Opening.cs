@@ -47,6 +47,8 @@ public sealed partial class EggBench
         QuarUtils.PlayParticle(rig.Burst.Owner);
         yield return Wait.Seconds(DebrisSeconds);
 
+        // By now the wheel hides the workbench.
+        rig.eggtoll.Active = false;
         egg.Destroy();
         yield return Wait.Frame;
 

@@ -27,7 +27,8 @@ public sealed partial class EggBench
         Listen(Page.m_bushui.m_giveup.Clicked, EggGiveUPClose);
     }
 
-    private void StartWashing()
+    /// <summary>Starts the washing stage afresh.</summary>
+    private void UpdateData()
     {
         (Stage, isxuanzhuan, nowNi) = (EggStage.Washing, false, dirt.ni.Count);
         (Page.m_c1.Index, Page.m_c2.Index) = (EggPages.Washing, EggPages.GunReady);
@@ -44,7 +45,7 @@ public sealed partial class EggBench
     private void onEndScrolEgg(EventContext touch)
     {
         // The mud may have gone in the middle of the swipe.
-        if (Stage != EggStage.Washing)
+        if (!isshuiqiang)
             return;
 
         Vector2 swipe = touch.Position - swipeStart;
@@ -96,7 +97,7 @@ public sealed partial class EggBench
 
     private void BuShui()
     {
-        if (Stage != EggStage.Washing)
+        if (!isshuiqiang)
             return;
 
         UseWater(0);

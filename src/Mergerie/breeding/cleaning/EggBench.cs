@@ -24,6 +24,14 @@ public sealed partial class EggBench(PageGameMainNew page, CleaningRig rig) : Li
 
     public EggStage Stage { get; private set; }
 
+    public bool isEgg => Stage != EggStage.None;
+
+    public bool isshuiqiang => Stage == EggStage.Washing;
+
+    public bool isJiejing => Stage == EggStage.Tools;
+
+    public bool isyaohuang => Stage == EggStage.Clean;
+
     /// <summary>The egg in hand, until it has burst.</summary>
     public SceneObject? targetDan { get; private set; }
 
@@ -68,11 +76,11 @@ public sealed partial class EggBench(PageGameMainNew page, CleaningRig rig) : Li
             targetDan.Turn(Vector3.UnitX, Input.Movement.Y);
         }
 
-        if (Stage == EggStage.Washing)
+        if (isshuiqiang)
             Wash();
-        if (Stage == EggStage.Tools && jandw < 1)
+        if (isJiejing && jandw < 1)
             AwaitShake();
-        if (Stage == EggStage.Clean && PageGameMainNew.IsWorldPressed)
+        if (isyaohuang && PageGameMainNew.IsWorldPressed)
             Shake();
     }
 

@@ -17,7 +17,7 @@ public sealed class FireShuiQiang(Shatterer blast) : Component
 
     protected override void OnFirstRun() => blast.Direction = Owner.Up;
 
-    protected override void OnActivate() => After(WarmUpSeconds, () => isfire = true);
+    protected override void OnActivate() => After(WarmUpSeconds, fire);
 
     protected override void OnDeactivate() => isfire = false;
 
@@ -35,4 +35,6 @@ public sealed class FireShuiQiang(Shatterer blast) : Component
         blast.BreakAround(hits[first].Point);
         QuarUtils.PlayParticle(blast.Owner);
     }
+
+    private void fire() => isfire = true;
 }

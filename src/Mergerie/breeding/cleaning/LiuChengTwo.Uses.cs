@@ -77,6 +77,7 @@ public sealed partial class LiuChengTwo
             removeTarget?.Invoke();
             MediaManager.stopSound(noise);
             tool.Active = false;
+            Highlight(null);
             Cheer(tool.Position);
             Bench.CountCleared();
         };

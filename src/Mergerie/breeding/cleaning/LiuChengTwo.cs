@@ -56,6 +56,7 @@ public sealed partial class LiuChengTwo : ListeningComponent
     public void initstart(CreateNiCeng target)
     {
         (egg, index) = (target, Tool.Grinder);
+        Highlight(null);
         Mask.DrawBlank();
         foreach ((Vector2 stain, int picture) in egg.zhang.Zip(egg.zhangID))
             Mask.Draw(stain, picture);
@@ -84,7 +85,7 @@ public sealed partial class LiuChengTwo : ListeningComponent
 
     protected override void OnUpdate()
     {
-        if (!isready || Bench.Stage != EggStage.Tools || !PageGameMainNew.IsWorldPressed
+        if (!isready || !Bench.isJiejing || !PageGameMainNew.IsWorldPressed
             || !Probe.FirstHit(eggCamera.ScreenRay(Input.Position), out RayHit hitInfo, RayLength, LayerMask.Of(Layers.Default)))
             return;
 
@@ -94,7 +95,11 @@ public sealed partial class LiuChengTwo : ListeningComponent
             PickStain(hitInfo);
     }
 
-    private static void Highlight(UI_btn_Tool button, bool lit) => button.m_mode.Index = lit ? 1 : 0;
+    private static void Highlight(Tool? tool)
+    {
+        Page.m_chuli.m_ShaPan.m_mode.Index = tool == Tool.Grinder ? 1 : 0;
+        Page.m_chuli.m_ShuaZI.m_mode.Index = tool == Tool.Brush ? 1 : 0;
+    }
 
     private void PickCrystal(SceneObject crystal)
     {
@@ -134,8 +139,7 @@ public sealed partial class LiuChengTwo : ListeningComponent
     /// <summary>Shows whether a target is picked, and which tool it calls for.</summary>
     private void ShowFun(bool isShow)
     {
-        Highlight(Page.m_chuli.m_ShaPan, isShow && index == Tool.Grinder);
-        Highlight(Page.m_chuli.m_ShuaZI, isShow && index == Tool.Brush);
+        Highlight(index);
         torus.Active = false;
         Page.m_c2.Index = isShow ? EggPages.TargetPicked : EggPages.NoTarget;
     }

@@ -7,7 +7,7 @@ public sealed class NiCengItem : Component
 {
     protected override void OnDeactivate()
     {
-        if (PageGameMainNew.ins?.Bench is { Stage: EggStage.Washing } bench && Owner.Parent?.Parent == bench.targetDan)
+        if (PageGameMainNew.ins?.Bench is { isshuiqiang: true } bench && Owner.Parent?.Parent == bench.targetDan)
             bench.nowNi--;
     }
 }

@@ -34,7 +34,7 @@ public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
         Prizes = new WheelDraw(ConfigManager.aniDrop[drop]);
         foreach ((int place, int animal) in Prizes.anislist.Index())
         {
-            Holder(place).Target = Resources.Instantiate(BallPath + animal % Species);
+            anisGW(place).Target = Resources.Instantiate(BallPath + animal % Species);
             int stars = ConfigManager.animalConfig[animal].star_level;
             UI_Panel_Ani_StarLevel label = Ui.Child<UI_Panel_Ani_StarLevel>($"star{place + 1}");
             label.ShowStars(stars);
@@ -58,7 +58,7 @@ public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
         Ui.m_zhizhen.TweenRotation(angle, SpinSeconds).Then(() =>
         {
             Mark(place).Visible = true;
-            Holder(place).Target!.Child(Globe).Require<MeshView>().Material = zhuanPanZhong;
+            anisGW(place).Target!.Child(Globe).Require<MeshView>().Material = zhuanPanZhong;
             won.AddAniList(animal);
         });
     }
@@ -70,7 +70,7 @@ public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
         Ui.m_zhizhen.Rotation = Ui.m_guang.Rotation = 0;
         for (int place = 0; place < WheelDraw.Places; place++)
         {
-            Holder(place).Target?.Destroy();
+            anisGW(place).Target?.Destroy();
             Mark(place).Visible = false;
         }
     }
@@ -106,7 +106,8 @@ public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
         return place;
     }
 
-    private ModelView Holder(int place) => Ui.Child<UiGraph>($"ani_{place + 1}").View ??= new ModelView();
+    /// <summary>The holder of a place's ball.</summary>
+    private ModelView anisGW(int place) => Ui.Child<UiGraph>($"ani_{place + 1}").View ??= new ModelView();
 
     private UiImage Mark(int place) => Ui.Child<UiImage>($"true{place + 1}");
 

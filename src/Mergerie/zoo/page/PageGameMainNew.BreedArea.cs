@@ -26,7 +26,7 @@ public sealed partial class PageGameMainNew
     public static bool IsWorldPressed => Input.Pressed && UiRoot.Current.TouchTarget is null;
 
     /// <summary>The meadow takes presses: no egg is being handled.</summary>
-    public bool ismain => Bench.Stage == EggStage.None;
+    public bool ismain => !Bench.isEgg;
 
     public SceneObject yewaiMap => breedScene.yewaiMap;
 
