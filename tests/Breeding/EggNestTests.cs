@@ -83,5 +83,6 @@ public sealed class EggNestTests
     }
 
     private static List<CreateNiCeng> Eggs(GameDriver game) =>
-        [.. Enumerable.Range(0, EggNest.Capacity).Select(game.Zoo.Nest.EggAt).OfType<SceneObject>().Select(egg => egg.Require<CreateNiCeng>())];
+        [.. Enumerable.Range(0, EggNest.Capacity).Select(game.Zoo.Nest.EggAt).OfType<SceneObject>()
+            .Select(egg => egg.Require<CreateNiCeng>())];
 }

@@ -51,7 +51,8 @@ public sealed class CleaningAnEggTests : IDisposable
     public void AllTheDirtThatAnEggCanCarryIsWithinReach(int id, int width, int height)
     {
         game = GameDriver.StartZoo(
-            player => player.GiveEgg(id, EggDirt.MudPieces(id % 3), crystals: 3, stains: 4), new() { Width = width, Height = height });
+            player => player.GiveEgg(id, EggDirt.MudPieces(id % 3), crystals: 3, stains: 4),
+            new() { Width = width, Height = height });
         game.GoToTheWild();
         game.PickEgg(id);
         game.CleanEgg();
@@ -153,7 +154,7 @@ public sealed class CleaningAnEggTests : IDisposable
         game.Wait(0.1f);
 
         Texture mask = game.Zoo.Bench.Rig.Tools.Mask.Texture;
-        Vector2[] stains = [.. game.EggInHand().zhang];
+        Vector2[] stains = [.. game.EggInHand().zhang.Select(at => at * mask.Width / EggDirt.MaskWidth)];
         game.BrushStain();
         Assert.Equal([false, true], stains.Select(at => mask.Pixels[(int)at.Y * mask.Width + (int)at.X] != 0));
     }

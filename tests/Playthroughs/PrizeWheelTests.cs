@@ -101,6 +101,7 @@ public sealed class PrizeWheelTests : IDisposable
     private UiGraph BallUnderThePointer()
     {
         Vector2 tip = Page.m_zhizhen.ToRoot(new(Page.m_zhizhen.Width / 2, 0));
-        return game.AllShown<UiGraph>().Where(graph => graph.Name.StartsWith("ani_")).MinBy(graph => (graph.RootCenter - tip).Length())!;
+        return game.AllShown<UiGraph>().Where(graph => graph.Name.StartsWith("ani_"))
+            .MinBy(graph => (graph.RootCenter - tip).Length())!;
     }
 }

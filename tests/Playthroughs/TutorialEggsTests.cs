@@ -1,4 +1,5 @@
 using Mergerie.Breeding;
+using Mergerie.Core;
 using Mergerie.Zoo;
 
 namespace Mergerie.Tests.Playthroughs;
@@ -10,8 +11,8 @@ public sealed class TutorialEggsTests
     public void TheHandLeadsThroughBothEggsWithoutAnAd()
     {
         using var game = GameDriver.StartZoo(player => player.Guide = TutorialStep.GoToTheWild);
-        if (game.Zoo._ui.Descendants().All(widget => widget.GetType().Name != "UI_Panel_Main_Guide"))
-            Mergerie.Core.EventManager.Instance.AddEventListener(GuideEvents.Advance, () => game.Player.Guide++);
+        int step = game.Player.Guide;
+        EventManager.Instance.AddEventListener(GuideEvents.Advance, () => game.Player.Guide = ++step);
         game.GoToTheWild();
         TapWrongEggThenFollowTheHand(game, wrong: 1);
         Assert.False(game.CanTouch(game.BreedPanel().m_autoclear) || game.CanTouch(game.BreedPanel().m_eggclose));
@@ -31,7 +32,8 @@ public sealed class TutorialEggsTests
         Assert.Equal((1, 10), (game.EggInHand().id, game.EggInHand().ni.Count));
         game.CleanEgg();
         Assert.Equal(EggStage.Clean, game.Zoo.Bench.Stage);
-        Assert.Equal([6, 7, 8, 9, 10, 12, 13, 15, 16, 17], game.Tracked("guide").Select(properties => (int)properties["guidestep"]!));
+        Assert.Equal(
+            [6, 7, 8, 9, 10, 12, 13, 15, 16, 17], game.Tracked("guide").Select(properties => (int)properties["guidestep"]!));
     }
 
     private static void TapWrongEggThenFollowTheHand(GameDriver game, int wrong)

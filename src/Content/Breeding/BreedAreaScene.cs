@@ -5,7 +5,7 @@ using Mergerie.Engine.Collisions;
 
 namespace Mergerie.Content.Breeding;
 
-/// <summary>The breed area's share of the main scene: the meadow with its nest and merge platform, and the egg workbench.</summary>
+/// <summary>The breed area's share of the main scene: the meadow, the nest, the merge platform and the workbench.</summary>
 public static class BreedAreaScene
 {
     /// <summary>The spot of the meadow that is in the middle of the screen, far from the zoo map.</summary>

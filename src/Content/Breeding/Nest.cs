@@ -2,6 +2,7 @@ using Mergerie.Breeding;
 using Mergerie.Content.Effects;
 using Mergerie.Content.Modelling;
 using Mergerie.Content.Scenery;
+using Mergerie.Engine.Animation;
 
 namespace Mergerie.Content.Breeding;
 
@@ -68,5 +69,5 @@ internal static class Nest
     }
 
     private static Vector3 OnRim(float turns, float outward, float height) =>
-        (new Vector2(MathF.Sin(turns * MathF.Tau), MathF.Cos(turns * MathF.Tau)) * (Radii + new Vector2(outward))).OnGround(height);
+        (new Vector2(Wave.Sin(turns), Wave.Cos(turns)) * (Radii + new Vector2(outward))).OnGround(height);
 }

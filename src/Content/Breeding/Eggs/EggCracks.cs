@@ -41,5 +41,6 @@ internal static class EggCracks
         },
         pixelsPerUnit: 500);
 
-    private static Vector3 OnShell(Vector2 hundredths, float lift) => EggShell.PointAt(EggShell.WayAt(hundredths / 100)) * (lift + 0.012f);
+    private static Vector3 OnShell(Vector2 hundredths, float lift) =>
+        EggShell.PointAt(EggShell.WayAt(hundredths / 100)) * (lift + 0.012f);
 }

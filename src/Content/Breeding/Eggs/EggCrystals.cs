@@ -12,7 +12,8 @@ internal static class EggCrystals
     ];
 
     /// <summary>Each kind of egg has the colour that stands out on it.</summary>
-    private static readonly Template[] Kinds = [Cluster(0x9B45E0, 0xF6C8FF), Cluster(0xF0508F, 0xFFDDEB), Cluster(0x2F9BEA, 0xC8FFFA)];
+    private static readonly Template[] Kinds =
+        [Cluster(0x9B45E0, 0xF6C8FF), Cluster(0xF0508F, 0xFFDDEB), Cluster(0x2F9BEA, 0xC8FFFA)];
 
     public static Template Of(int kind) => Kinds[kind];
 

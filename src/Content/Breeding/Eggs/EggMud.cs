@@ -5,7 +5,7 @@ using Mergerie.Engine.Particles;
 
 namespace Mergerie.Content.Breeding;
 
-/// <summary>The clods of mud. All of an egg's together would all but coat it; neighbours by number make a cap or a belt.</summary>
+/// <summary>The clods of mud. Neighbours by number make a cap or a belt.</summary>
 internal static class EggMud
 {
     /// <summary>How far a clod spreads round the shell, in radians.</summary>

@@ -10,19 +10,25 @@ internal static class EggPatterns
 
     private static readonly Lazy<Material>[] Kinds =
     [
-        Paint(0xB4F27E, 0x45B548, uv => Math.Min(Band(uv.Y, 0.52f + Zigzag(uv.X * 8) * 0.04f, 0.036f), Dots(uv, 8, 0.33f, 0.71f))),
+        Paint(0xB4F27E, 0x45B548, Zigzagged),
         Paint(0x93E0FF, 0x3596EE, Spotted),
-        Paint(0xFFA58A, 0xF04A4A, uv => Math.Min(Band(uv.Y, 0.38f + Swell(uv.X), 0.028f), Band(uv.Y, 0.6f + Swell(uv.X), 0.028f))),
+        Paint(0xFFA58A, 0xF04A4A, Waved),
     ];
 
     public static Material Of(int kind) => Kinds[kind].Value;
 
-    /// <summary><paramref name="marking"/> gives the distance to the cream marks in the texture's heights, negative inside them.</summary>
+    /// <summary>A marking is the distance to the cream marks, in heights of the texture, negative inside them.</summary>
     private static Lazy<Material> Paint(Color tip, Color foot, Func<Vector2, float> marking) => new(() => new Material
     {
         Texture = Texture.Generate(Width, Width / 2, uv =>
             Color.Lerp(Color.Lerp(tip, foot, Math.Min(1, uv.Y * 1.2f)), Cream, Math.Clamp(0.5f - marking(uv) * Width / 3, 0, 1))),
     });
+
+    private static float Zigzagged(Vector2 uv) =>
+        Math.Min(Band(uv.Y, 0.52f + Zigzag(uv.X * 8) * 0.04f, 0.036f), Dots(uv, 8, 0.33f, 0.71f));
+
+    private static float Waved(Vector2 uv) =>
+        Math.Min(Band(uv.Y, 0.38f + Swell(uv.X), 0.028f), Band(uv.Y, 0.6f + Swell(uv.X), 0.028f));
 
     private static float Band(float y, float middle, float halfWidth) => MathF.Abs(y - middle) - halfWidth;
 

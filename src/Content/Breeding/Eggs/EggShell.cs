@@ -41,7 +41,8 @@ internal static class EggShell
     {
         int stride = columns + 1;
         return (
-            [.. Enumerable.Range(0, stride * (rows + 1)).Select(i => vertexAt(new Vector2(i % stride, i / stride) / new Vector2(columns, rows)))],
+            [.. Enumerable.Range(0, stride * (rows + 1))
+                .Select(i => vertexAt(new Vector2(i % stride, i / stride) / new Vector2(columns, rows)))],
             [.. Enumerable.Range(0, columns * rows).Select(cell => cell + cell / columns)
                 .SelectMany(i => new[] { i, i + 1, i + stride, i + 1, i + stride + 1, i + stride })]);
     }

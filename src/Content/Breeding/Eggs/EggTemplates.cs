@@ -44,7 +44,8 @@ internal static class EggTemplates
         egg.AddChild(EggParts.Crystals);
         AddGlow(egg.AddChild(EggParts.ShakeHint));
         BuildShell(egg.AddChild(EggParts.Shell), kind);
-        egg.AddChild(EggParts.Glints).Emit(Sprays.Glints(0.6f, 0.14f, 0.12f, Color.White) with { Radius = (0.15f, 0.3f), Nearer = 0.3f });
+        egg.AddChild(EggParts.Glints)
+            .Emit(Sprays.Glints(0.6f, 0.14f, 0.12f, Color.White) with { Radius = (0.15f, 0.3f), Nearer = 0.3f });
         egg.AddChild(EggParts.Stand, Cushion);
         egg.Add(new SphereCollider(0.32f, new(0, 0.04f, 0)) { IsTrigger = true });
         egg.Add(new Animator(Rest, Open));

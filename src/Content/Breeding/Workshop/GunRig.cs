@@ -30,7 +30,8 @@ internal static class GunRig
         pixelsPerUnit: 700);
 
     private static readonly Model Stream = new(
-        m => m.Limb(Paint.Gradient(0xD9F6FF, ((Color)0x6FD0FF).WithAlpha(0.6f)), default, 0.012f, new(0, Length, 0), 0.028f).With(Finish.Glass),
+        m => m.Limb(Paint.Gradient(0xD9F6FF, ((Color)0x6FD0FF).WithAlpha(0.6f)), default, 0.012f, new(0, Length, 0), 0.028f)
+            .With(Finish.Glass),
         pixelsPerUnit: 500);
 
     private static readonly Model Clod = new(
@@ -90,7 +91,7 @@ internal static class GunRig
         Shatterer blast = Workshop.Blast(
             liucheng.AddChild("Splatter", Impact),
             new Shatterer { Radius = 0.02f, Speed = 0.75f, Gravity = 3.5f, Seconds = 0.8f },
-            Sprays.Scatter(Sprites.Dot, 12, 0.03f, 0.25f, 0x8A5630, 0xA8733F) with { Cone = (0, 180), Gravity = 3, Nearer = 0.2f },
+            Sprays.Scatter(Sprites.Dot, 12, 0.03f, 0.25f, 0x8A5630) with { Cone = (0, 180), Gravity = 3, Nearer = 0.2f },
             Clods);
 
         SceneObject jet = BuildJet(mount);
@@ -126,7 +127,7 @@ internal static class GunRig
             Nearer = 0.12f,
             Delay = FireShuiQiang.WarmUpSeconds,
         };
-        Spray foam = splash with { Sprite = Sprites.Puff, Facing = Facing.Camera, Rate = 26, Size = 0.09f, Speed = 0.2f, Life = 0.2f };
+        Spray foam = splash with { Sprite = Sprites.Puff, Rate = 26, Size = 0.09f, Speed = 0.2f, Life = 0.2f };
 
         SceneObject jet = mount.AddChild("Jet").Emit(drops, splash, foam);
         jet.AddChild("Stream", Stream).Add(new Animator(Gush));

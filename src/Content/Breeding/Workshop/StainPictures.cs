@@ -21,15 +21,16 @@ internal static class StainPictures
             .. Enumerable.Range(0, 6).Select(i => (Way(i / 6f) * dice.Range(0.46f, 0.6f), dice.Range(0.08f, 0.14f))),
             .. Enumerable.Range(0, 4).Select(i => (Way(i / 4f + 0.1f) * 0.84f, dice.Range(0.04f, 0.07f))),
         ];
-        return new Brush(Texture.Generate(StainMask.StainSize, StainMask.StainSize, uv =>
+        return new Brush(Texture.Generate(StainMask.PictureSize, StainMask.PictureSize, uv =>
         {
             float thickness = 0;
             foreach ((Vector2 at, float size) in drops)
                 thickness += size * size / (Vector2.DistanceSquared(uv * 2 - Vector2.One, at) + 1e-4f);
             Color ink = Color.Lerp(Inks[seed], Color.White, Math.Clamp(thickness - 1.5f, 0, 1) * 0.12f);
-            return ink.WithAlpha(Math.Clamp((thickness - 1) * 16, 0, 1));
+            return ink.WithAlpha(Math.Clamp((thickness - 1) * 10, 0, 1));
         }));
 
-        Vector2 Way(float turns) => Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation((turns + dice.Spread(0.05f)) * MathF.Tau));
+        Vector2 Way(float turns) =>
+            Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation((turns + dice.Spread(0.05f)) * MathF.Tau));
     }
 }

@@ -63,7 +63,9 @@ internal static class ToolRig
 
     private static readonly Clip Scrub = new("Scrub", 0.6f, loops: true)
     {
-        [""] = t => new Pose(Move: new(Wave.Sin(t * 2) * 0.045f, Wave.Cos(t) * 0.03f, 0), Turn: new(0, 0, 20 + Wave.Sin(t * 2) * 8)),
+        [""] = t => new Pose(
+            Move: new(Wave.Sin(t * 2) * 0.045f, Wave.Cos(t) * 0.03f, 0),
+            Turn: new(0, 0, 20 + Wave.Sin(t * 2) * 8)),
     };
 
     private static readonly Clip Throb = new("Throb", 0.7f, loops: true)
@@ -87,7 +89,7 @@ internal static class ToolRig
             torus = ring,
             Fx_yellow = Hidden(tools, "Done").Emit(
                 Sprays.Flash(0xFFF2A5, 0.45f, 0.4f),
-                Sprays.Scatter(Sprites.Star, 9, 0.085f, 0.2f, 0xFFD84A, Color.White) with { Cone = (0, 180), Life = (0.6f, 0.9f) }),
+                Sprays.Scatter(Sprites.Star, 9, 0.085f, 0.2f, 0xFFD84A) with { Cone = (0, 180), Life = (0.6f, 0.9f) }),
         });
     }
 
@@ -104,7 +106,8 @@ internal static class ToolRig
         SceneObject axle = grinder.AddChild("Axle", DiscPlace);
         axle.LocalEuler = new(0, 0, -90);
         axle.AddChild("Disc", Disc).Add(new Animator(Whirl));
-        axle.Emit(Sprays.Sparks(0, 0.2f, 0xFFD84A, Color.White, 0xFF9A3C) with { Rate = 70, Radius = DiscRadius, Cone = (60, 90), Gravity = 2 });
+        Spray sparks = Sprays.Sparks(0, 0.2f, 0xFFD84A, Color.White, 0xFF9A3C);
+        axle.Emit(sparks with { Rate = 70, Radius = DiscRadius, Cone = (60, 90), Gravity = 2 });
         grinder.Add(new SphereCollider(DiscRadius, DiscPlace) { IsTrigger = true, Meets = LayerMask.Of(Layers.Pieces) });
         grinder.Add(new Body { IsKinematic = true });
         return grinder.Add(new ZhuanPanCtr(grinder.Add(new Shatterer { Speed = 0.6f, Gravity = 3, Seconds = 0.7f })));
@@ -129,7 +132,8 @@ internal static class ToolRig
             Growth = Sprays.Pop,
             Nearer = 0.03f,
         };
-        suds.Emit(foam, foam with { Sprite = Sprites.Bubble, Rate = 16, Size = (0.035f, 0.08f), Speed = (0.1f, 0.3f), Gravity = -0.7f, Nearer = 0.2f });
+        Spray bubbles = foam with { Sprite = Sprites.Bubble, Rate = 16, Size = (0.035f, 0.08f) };
+        suds.Emit(foam, bubbles with { Speed = (0.1f, 0.3f), Gravity = -0.7f, Nearer = 0.2f });
         return brush;
     }
 }

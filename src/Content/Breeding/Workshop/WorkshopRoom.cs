@@ -17,6 +17,7 @@ internal static class WorkshopRoom
         m =>
         {
             AddWall(m);
+            AddBunting(m);
             m.Group(new(-0.3f, 0.38f, Wall - 0.02f), AddWindow);
             m.Group(new(0.43f, 0.2f, Wall - 0.08f), AddShelf);
             AddCounter(m);
@@ -31,16 +32,22 @@ internal static class WorkshopRoom
         m.Box(0x58B5B4, new(0, Counter + 0.17f, Wall), new(1.5f, 0.36f, 0.01f)).With(Finish.Glow);
         for (int row = 0; row < 3; row++)
         {
-            m.Extrude(row % 2 == 0 ? 0x8FE3DC : 0xA9EFE6, new(-0.72f + row % 2 * 0.09f, Counter + 0.06f + row * 0.115f, Wall - 0.01f),
-                Outline.RoundedRectangle(0.168f, 0.104f, 0.016f, 2), 0.004f).Repeat(9, new(0.18f, 0, 0)).With(Finish.Glow);
+            Vector3 firstTile = new(-0.72f + row % 2 * 0.09f, Counter + 0.06f + row * 0.115f, Wall - 0.01f);
+            m.Extrude(row % 2 == 0 ? 0x8FE3DC : 0xA9EFE6, firstTile, Outline.RoundedRectangle(0.168f, 0.104f, 0.016f, 2), 0.004f)
+                .Repeat(9, new(0.18f, 0, 0)).With(Finish.Glow);
         }
 
         m.Box(Wood, new(0, Counter + 0.365f, Wall - 0.02f), new(1.5f, 0.035f, 0.05f), 0.012f);
+    }
+
+    private static void AddBunting(Sketch m)
+    {
+        Color[] cloths = [0xFF8A70, 0x6FD0FF, 0x8FE060, 0xFF9AC4];
+        Vector2[] pennant = [new(-0.07f, 0), new(0, -0.12f), new(0.07f, 0)];
         for (int i = 0; i < 9; i++)
         {
             float x = i * 0.16f - 0.64f;
-            Color[] cloths = [0xFF8A70, 0x6FD0FF, 0x8FE060, 0xFF9AC4];
-            m.Extrude(cloths[i % 4], new(x, 0.78f + x * x * 0.25f, Wall - 0.06f), [new(-0.07f, 0), new(0, -0.12f), new(0.07f, 0)], 0.004f)
+            m.Extrude(cloths[i % 4], new(x, 0.78f + x * x * 0.25f, Wall - 0.06f), pennant, 0.004f)
                 .Turn(roll: x * 28).With(Finish.Glow);
         }
     }
@@ -86,7 +93,8 @@ internal static class WorkshopRoom
             m.Box(i % 2 == 0 ? Wood : 0xDFA564, middle, new(1.5f, 0.06f, width + 0.002f), 0.012f).With(Finish.Matte);
         }
 
-        m.Box(Paint.Gradient(0xA96B38, 0x7D4C28), new(0, Counter - 0.3f, Front + 0.06f), new(1.2f, 0.5f, 0.02f)).With(Finish.Glow);
+        m.Box(Paint.Gradient(0xA96B38, 0x7D4C28), new(0, Counter - 0.3f, Front + 0.06f), new(1.2f, 0.5f, 0.02f))
+            .With(Finish.Glow);
         m.Box(0xD89A58, new(0.235f, Counter - 0.24f, Front + 0.045f), new(0.43f, 0.27f, 0.03f), 0.014f).Mirror();
         m.Ball(0xFFD84A, new(0.235f, Counter - 0.17f, Front + 0.02f), 0.022f).Mirror();
     }
@@ -101,7 +109,8 @@ internal static class WorkshopRoom
         for (int i = 0; i < 22; i++)
         {
             Vector3 way = Vector3.UnitZ.Turned(Angles.Euler(0, i * 16.4f + dice.Spread(6), 0));
-            basin.Ball(Paint.Gradient(0xD5EEFF, Color.White), way * dice.Range(0.17f, 0.24f) + new Vector3(0, 0.11f, 0), dice.Range(0.024f, 0.042f));
+            Vector3 bubble = (way * dice.Range(0.17f, 0.24f)) with { Y = 0.11f };
+            basin.Ball(Paint.Gradient(0xD5EEFF, Color.White), bubble, dice.Range(0.024f, 0.042f));
         }
     }
 

@@ -4,9 +4,16 @@ namespace Mergerie.Breeding;
 /// <param name="tu">The stains' pictures.</param>
 public sealed class StainMask(IReadOnlyList<Brush> tu)
 {
-    public const int StainSize = 256;
+    public const int PictureSize = (int)(StainSize * Sharpness);
 
-    private readonly PaintableTexture rt = new(EggDirt.MaskWidth, EggDirt.MaskHeight);
+    private const int StainSize = 256;
+
+    /// <summary>The texture's pixels for one of the mask's: the screen shows no more, and it saves 12 MB.</summary>
+    private const float Sharpness = 0.5f;
+
+    private static readonly Vector2 Size = new(EggDirt.MaskWidth, EggDirt.MaskHeight);
+
+    private readonly PaintableTexture rt = new((int)(Size.X * Sharpness), (int)(Size.Y * Sharpness));
 
     public Texture Texture => rt.Texture;
 
@@ -14,7 +21,7 @@ public sealed class StainMask(IReadOnlyList<Brush> tu)
 
     public static Texture VerticalFlipPic(Texture texture) => Rearranged(texture, (x, y) => (x, texture.Height - 1 - y));
 
-    public Vector2 PixelAt(Vector2 uv) => rt.PixelAt(uv);
+    public Vector2 PixelAt(Vector2 uv) => rt.PixelAt(uv) / Sharpness;
 
     public void DrawBlank() => rt.Paint(Brush.Wiper);
 
@@ -22,7 +29,7 @@ public sealed class StainMask(IReadOnlyList<Brush> tu)
 
     public void Wipe(Vector2 stain) => rt.Paint(Brush.Wiper, Square(stain));
 
-    private static Rect Square(Vector2 middle) => new(middle - new Vector2(StainSize / 2), new(StainSize));
+    private static Rect Square(Vector2 middle) => new((middle - new Vector2(StainSize / 2)) * Sharpness, new(PictureSize));
 
     private static Texture Rearranged(Texture source, Func<int, int, (int X, int Y)> from)
     {

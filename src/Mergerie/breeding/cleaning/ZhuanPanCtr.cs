@@ -3,7 +3,7 @@ using Mergerie.Engine.Particles;
 
 namespace Mergerie.Breeding;
 
-/// <summary>The grinding wheel: it slides across a crystal, slowing as it goes, and shatters the prisms that it touches.</summary>
+/// <summary>The grinding wheel: it slides across a crystal, slowing as it goes, and shatters the prisms it meets.</summary>
 public sealed class ZhuanPanCtr(Shatterer blast) : Component
 {
     private const float Slowing = 0.5f;

@@ -21,9 +21,11 @@ public sealed class EggDirt(Vector2[] range)
     public static int MudPieces(int kind) => kind == 0 ? 30 : 26;
 
     /// <summary>The place in the list of the first point that is closer than <paramref name="dis"/>, or −1.</summary>
-    public static int Bijiaouvs(Vector2 point, float dis, List<Vector2> uvs) => uvs.FindIndex(uv => Vector2.Distance(uv, point) < dis);
+    public static int Bijiaouvs(Vector2 point, float dis, List<Vector2> uvs) =>
+        uvs.FindIndex(uv => Vector2.Distance(uv, point) < dis);
 
-    public static void Wipe(CZooV3EggData egg) => (egg.wuZix, egg.wuZiy, egg.wuZiId, egg.nis, egg.jjsx, egg.jjsy) = ([], [], [], [], [], []);
+    public static void Wipe(CZooV3EggData egg) =>
+        (egg.wuZix, egg.wuZiy, egg.wuZiId, egg.nis, egg.jjsx, egg.jjsy) = ([], [], [], [], [], []);
 
     /// <summary>Adds dirt to a wiped record, as a row of the zoo table has it for the egg's kind.</summary>
     public void Soil(CZooV3EggData egg, CZooConfig row)
@@ -61,7 +63,8 @@ public sealed class EggDirt(Vector2[] range)
         for (int attempt = 0; placed.Count < pairs * 2 && attempt < MostAttempts; attempt++)
         {
             Vector2 span = range[attempt % 2];
-            var point = Vector2.Truncate(new(Chance.Range(span.X, span.Y) * MaskWidth, (1 - Chance.Range(0.3f, 0.7f)) * MaskHeight));
+            Vector2 share = new(Chance.Range(span.X, span.Y), 1 - Chance.Range(0.3f, 0.7f));
+            var point = Vector2.Truncate(share * new Vector2(MaskWidth, MaskHeight));
             if (Bijiaouvs(point, StainSpacing, placed) < 0)
                 placed.AddRange(point, point with { X = MaskWidth - point.X });
         }

@@ -3,7 +3,7 @@ using Mergerie.Zoo;
 
 namespace Mergerie.Breeding;
 
-/// <summary>The wheel of six animals that an opened egg turns into. Its first spin is free, and each further one costs an ad.</summary>
+/// <summary>The wheel of six animals that an opened egg turns into. Each spin after the first costs an ad.</summary>
 public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
 {
     public const string BallPath = "prefabs/Animals/EggAni/Qiu";

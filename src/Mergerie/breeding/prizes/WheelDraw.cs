@@ -14,7 +14,7 @@ public sealed class WheelDraw
     public WheelDraw(IReadOnlyList<AnimalDropAll> places)
     {
         posweightList = [.. places.Take(Places).Select(place => place.place_weight)];
-        anislist = [.. places.Take(Places).Select(place => place.anis[Choose([.. place.anis.Select(one => one.ani_weight)])].animal)];
+        anislist = [.. places.Take(Places).Select(DrawAnimal)];
     }
 
     /// <summary>The animal at each place.</summary>
@@ -32,6 +32,9 @@ public sealed class WheelDraw
         posList.RemoveAt(entry);
         return place;
     }
+
+    private static int DrawAnimal(AnimalDropAll place) =>
+        place.anis[Choose([.. place.anis.Select(one => one.ani_weight)])].animal;
 
     /// <summary>An entry by its weight; the first when none has any.</summary>
     private static int Choose(List<int> weights)

@@ -3,7 +3,7 @@ using Mergerie.Zoo;
 
 namespace Mergerie.Breeding;
 
-/// <summary>The animals won at the wheel: each is presented in a popup, and then waits in a row to be taken to the meadow.</summary>
+/// <summary>The animals won at the wheel: each is presented in a popup, and then waits in a row for the meadow.</summary>
 internal sealed class WonAnimals(PageGameMainNew page)
 {
     private const int PrizeMode = 1;
