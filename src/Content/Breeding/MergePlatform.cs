@@ -19,7 +19,7 @@ internal static class MergePlatform
             m.Dome(Paint.Gradient(0x4FAE48, 0x9BE065), new(-53, 1.5f, 17), new(6, 3.4f, 5));
             m.Dome(Paint.Gradient(0x4FAE48, 0x9BE065), new(51, 1, -19), new(7, 3.2f, 4.5f));
         },
-        pixelsPerUnit: 9);
+        pixelsPerUnit: 11);
 
     private static void AddStep(Sketch m, Paint stone, Vector2 size, float height) =>
         m.Extrude(stone, new(0, height, 0), Outline.RoundedRectangle(size.X, size.Y, size.Y * 0.45f, 6), 3, 0.9f)

@@ -19,6 +19,9 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 2000;
 
+    /// <summary>Below 1, meshes are drawn as coarsely as if they were this much smaller: for a crowded view.</summary>
+    public float Detail { get; set; } = 1;
+
     public LayerMask Layers { get; set; } = LayerMask.All;
 
     /// <summary>What the screen is cleared to first; none draws over the cameras of a lower <see cref="Order"/>.</summary>

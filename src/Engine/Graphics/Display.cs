@@ -54,6 +54,7 @@ public sealed class Display
         foreach (Camera camera in Cameras)
         {
             Pass pass = list.AddPass(PassKind.World, camera.View, camera.Projection);
+            pass.Detail = camera.Detail;
             pass.Background = camera.Background;
             foreach (Visual? visual in visuals)
             {

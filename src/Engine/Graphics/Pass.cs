@@ -55,6 +55,9 @@ public sealed class Pass
     /// <summary>Multiplies every colour of the pass, so that a model fades with its widget.</summary>
     public Color Tint { get; set; }
 
+    /// <inheritdoc cref="Camera.Detail"/>
+    public float Detail { get; set; }
+
     public Span<MeshDraw> Meshes => CollectionsMarshal.AsSpan(meshes);
 
     /// <summary>Four to a quad, going round it.</summary>
@@ -70,7 +73,9 @@ public sealed class Pass
         if (color.A <= 0 || !Sees(bounds))
             return;
 
-        Mesh detail = mesh.Coarser is null ? mesh : mesh.DetailFor(PixelsPerUnitAt(bounds.Center) * toWorld.Y.Length());
+        Mesh detail = mesh.Coarser is null
+            ? mesh
+            : mesh.DetailFor(PixelsPerUnitAt(bounds.Center) * toWorld.Y.Length() * Detail);
         meshes.Add(new MeshDraw(detail, toWorld, material, color, DepthOf(bounds.Center)));
     }
 
@@ -143,7 +148,7 @@ public sealed class Pass
     internal void Reset(PassKind kind, in Matrix4x4 view, in Matrix4x4 projection, int screenHeight)
     {
         (Kind, View, ViewProjection) = (kind, view, view * projection);
-        (Background, Clip, Tint, depthOfVisual) = (null, null, Color.White, null);
+        (Background, Clip, Tint, Detail, depthOfVisual) = (null, null, Color.White, 1, null);
         meshes.Clear();
         corners.Clear();
         batches.Clear();

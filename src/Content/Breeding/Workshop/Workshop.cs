@@ -68,6 +68,7 @@ internal static class Workshop
         Sprays.Flash(0xFFF2A5, 2.2f, 0.6f) with { Sprite = Sprites.Rays, Spin = 40 },
         Sprays.Flash(Color.White, 1.1f, 0.45f),
         Sprays.Scatter(Sprites.Confetti, 46, 0.07f, 0.7f, Festive)
-            with { Life = (0.9f, 1.4f), Cone = (0, 150), Gravity = 1.5f, Flutter = 3 },
+            with
+        { Life = (0.9f, 1.4f), Cone = (0, 150), Gravity = 1.5f, Flutter = 3 },
         Sprays.Scatter(Sprites.Star, 12, 0.16f, 0.6f, 0xFFD84A) with { Cone = (0, 180) });
 }

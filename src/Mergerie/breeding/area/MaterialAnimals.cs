@@ -11,6 +11,10 @@ public sealed class MaterialAnimals(BreedScene scene, UiComponent labels)
 
     private const float Speed = 30;
 
+    /// <summary>With more animals than this, the meadow is drawn more coarsely to keep its frame rate.</summary>
+    private const int Crowd = 8;
+    private const float CrowdDetail = 0.55f;
+
     /// <summary>Which of the tutorial's two places is the next to be taken.</summary>
     private int aaaa;
 
@@ -72,6 +76,9 @@ public sealed class MaterialAnimals(BreedScene scene, UiComponent labels)
         wander.initWander(scene.size, null, 0);
         return wander;
     }
+
+    /// <summary>To be called as the meadow comes into view, when the change does not show.</summary>
+    public void FitDetailToCrowd() => scene.yewaiCam.Detail = scene.anis.Children.Count > Crowd ? CrowdDetail : 1;
 
     private UI_Panel_Ani_StarLevel CreateLabel(int stars)
     {

@@ -100,6 +100,7 @@ public sealed partial class EggBench(PageGameMainNew page, CleaningRig rig) : Li
         rig.Gun.Rest();
         rig.eggtoll.Active = rig.liucheng.Active = rig.Good.Active = false;
         page.yewaiMap.Active = page.yewaiCamera.Active = true;
+        page.Animals.FitDetailToCrowd();
         ShowCounters(true);
     }
 

@@ -83,6 +83,7 @@ public sealed partial class PageGameMainNew
     private void EnterMeadow()
     {
         yewaiCamera.Active = yewaiMap.Active = true;
+        Animals.FitDetailToCrowd();
         Tween.KillAll(yewaiCamera);
         yewaiCamera.TweenPosition(yeWaiCamPos - Vector3.UnitX * CameraSwing, 0.25f)
             .Then(() => yewaiCamera.TweenPosition(yeWaiCamPos, 0.6f));
