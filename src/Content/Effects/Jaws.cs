@@ -8,6 +8,7 @@ namespace Mergerie.Content.Effects;
 internal static class Jaws
 {
     private const float Seconds = 0.85f;
+    private const float JawScale = 0.68f;
     private const float SnapSeconds = 0.6f;
     private const float Snap = SnapSeconds / Seconds;
 
@@ -31,6 +32,8 @@ internal static class Jaws
         SceneObject mouth = root.AddChild("Mouth", Hinge);
         mouth.AddChild("Upper", Upper);
         mouth.AddChild("Lower", Lower).LocalEuler = new Vector3(0, 0, 180);
+        foreach (SceneObject jaw in mouth.Children)
+            jaw.LocalScale = new Vector3(JawScale);
         root.Add(new Animator(Bite));
         root.Emit(Sprays.Sparks(6, 3, White, Lemon) with { At = Hinge + Vector3.UnitZ * 3, Delay = SnapSeconds, Life = 0.22f });
     }

@@ -9,7 +9,7 @@ namespace Mergerie.Workbench.Sheets;
 /// <summary>The growth arena's worlds from their middle to their walls, and the egg page that no tour reaches.</summary>
 public sealed class GrowthWorldsSheet : Sheet
 {
-    private static readonly Vector3[] Views = [new(0, 0, 24), new(24, 0, -40), new(-72.5f, 0, 72), new(72, 0, -72)];
+    private static readonly Vector3[] Views = [new(0, 0, 12), new(22, 0, -36), new(-72.5f, 0, 72), new(72, 0, -72)];
 
     public override void Run(Studio studio)
     {

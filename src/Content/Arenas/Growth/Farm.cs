@@ -32,16 +32,17 @@ internal sealed class Farm : GrowthWorld
 
     private static readonly (Rect Plot, Model Crop)[] Crops =
     [
-        (new(-9, 34, 20.4f, 10.2f), Cabbage), (new(-8, -68, 20.4f, 13.6f), Pumpkin), (new(-69, 22, 23.8f, 17), Wheat),
-        (new(36, -42, 27.2f, 17), Wheat), (new(38, 27, 23.8f, 13.6f), Pumpkin), (new(-66, -40, 27.2f, 13.6f), Cabbage),
+        (new(4, 20, 20.4f, 10.2f), Cabbage), (new(-28, -29, 17, 10.2f), Pumpkin), (new(-44, 10, 23.8f, 13.6f), Wheat),
+        (new(20, -24, 27.2f, 17), Wheat), (new(42, 14, 23.8f, 13.6f), Pumpkin), (new(-40, 43, 23.8f, 13.6f), Cabbage),
+        (new(14, -62, 27.2f, 13.6f), Cabbage), (new(-68, -30, 23.8f, 13.6f), Pumpkin),
     ];
 
-    private static readonly Vector2[] Lane = [new(-30, -118), new(-33, -60), new(-31, 0), new(-34, 50), new(-26, 144)];
-    private static readonly Vector2 Pond = new(-4, 60);
+    private static readonly Vector2[] Lane = [new(-22, -106), new(-22, -64), new(-15, -44), new(-5, -30), new(-2, -12)];
+    private static readonly Vector2 Pond = new(27, 50);
 
     protected override Landmark[] Landmarks { get; } =
     [
-        Landmark.Of(Trees.Apple, 0.42f, foot: 1.4f), Landmark.Of(Buildings.Windmill, 1, foot: 3.6f),
+        Landmark.Of(Buildings.Windmill, 1, foot: 3.6f), Landmark.Of(Trees.Apple, 0.42f, foot: 1.4f),
         Landmark.Of(Trees.Blossom, 0.4f, foot: 1.4f), Landmark.Of(Haystack, 1, foot: 3.8f),
         Landmark.Of(Trees.Green, 0.42f, foot: 1.4f), Landmark.Of(Haystack, 1, foot: 3.8f),
         Landmark.Of(Buildings.Barn, 1, foot: 5.4f, yaw: 18),
@@ -77,7 +78,7 @@ internal sealed class Farm : GrowthWorld
         site.KeepClear(Lane, 9);
         site.KeepClear(Pond, 12);
         site.Fence(FenceStyle.Logs, Square(Reach + 4), scale: 0.42f);
-        Edge(site, [Plants.PinkFlower, Plants.WhiteFlower, Plants.RedFlower], Keepsake / 2, 13, scale: 0.28f, wobble: 0.5f);
+        Edge(site, [Plants.PinkFlower, Plants.WhiteFlower, Plants.RedFlower], Keepsake / 2, 9, scale: 0.24f, wobble: 0.5f);
         site.Scatter([Plants.Bush, Plants.YellowBush, Plants.PinkBush, Rocks.Grey], 44, Field, room: 2.6f, scale: 0.24f);
         Surround(site, [Trees.Green, Trees.DarkGreen, Trees.Green, Trees.Autumn], 210, room: 4.2f, scale: 0.42f);
     }

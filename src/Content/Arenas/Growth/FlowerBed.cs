@@ -8,6 +8,8 @@ internal sealed class FlowerBed : GrowthWorld
 {
     private const int Stem = 0x4FAE48;
 
+    private static readonly Vector2 Puddle = new(-15, 13);
+
     private static readonly Model Daisy = Bloom(0xFFFFFF, 0xFFC93C);
     private static readonly Model Aster = Bloom(0xFF9AC4, 0xFFE27A);
     private static readonly Model Marigold = Bloom(0xFFC53A, 0xC9702B);
@@ -52,7 +54,7 @@ internal sealed class FlowerBed : GrowthWorld
         Landmark.Of(Snail, 0.9f, foot: 3.6f), Landmark.Of(Marigold, 1, foot: 1),
     ];
 
-    protected override Vector2[] Places => [.. base.Places, new(-19, 20), new(20, -15), new(19, 22), new(-21, -19)];
+    protected override Vector2[] Places => [.. base.Places, new(14, 15), new(-14, -17)];
 
     protected override void PaintGround(GroundPainter ground)
     {
@@ -65,18 +67,18 @@ internal sealed class FlowerBed : GrowthWorld
         foreach (Vector2 place in Places)
         {
             Vector2 moss = place + new Vector2(dice.Spread(3), dice.Spread(3));
-            ground.Patch(0x7CC452, moss, new(14, 12));
-            ground.Patch(0x96D862, moss, new(11.5f, 9.5f));
+            ground.Patch(0x7CC452, moss, new(12, 10.5f));
+            ground.Patch(0x96D862, moss, new(10, 8.5f));
             ground.Tufts(0x6BB84A, 9, 1.5f, new Rect(moss - new Vector2(7), new Vector2(14)));
         }
 
-        ground.Pond(Water.Fresh with { Bank = 0xB98653 }, new(-2, 27), new(6.5f, 4.5f));
-        ground.Pond(Water.Fresh with { Bank = 0xB98653 }, new(-33, -62), new(8, 5));
+        ground.Pond(Water.Fresh with { Bank = 0xB98653 }, Puddle, new(6.5f, 4.5f));
+        ground.Pond(Water.Fresh with { Bank = 0xB98653 }, new(26, -56), new(8, 5));
     }
 
     protected override void Plant(Site site)
     {
-        site.KeepClear(new Vector2(-2, 27), 7);
+        site.KeepClear(Puddle, 7);
         site.KeepClear(Vector2.Zero, 5);
         Edge(site, Pebbles, Reach + 6.5f, 19, scale: 3.7f, wobble: 0.6f);
         site.Scatter([Ladybird, Acorn], 22, Field, room: 4, scale: 0.75f);

@@ -1,6 +1,5 @@
 using Mergerie.Content.Modelling;
 using Mergerie.Content.Scenery;
-using Mergerie.Core;
 using Mergerie.FightModes.Growth;
 
 namespace Mergerie.Content.Arenas.Growth;
@@ -15,17 +14,17 @@ internal abstract class GrowthWorld
     public const float Pitch = 48;
 
     /// <summary>The width and depth of the outgrown world.</summary>
-    protected const float Keepsake = 52;
+    protected const float Keepsake = 30;
 
-    /// <summary>The outgrown world's props are lower than true scale would make them, since fighters stride through them.</summary>
-    private const float KeepsakeScale = 0.2f;
+    /// <summary>Smaller than the zoom would make it: the fighters arrive on it, and are to see the new world at once.</summary>
+    private const float KeepsakeScale = 0.19f;
 
     private const float GroundPixelsPerUnit = 6.5f, ScreenPixelsPerUnit = 13;
 
     private static readonly Vector2[] Ring =
     [
-        new(-16, 44), new(17, 52), new(50, 50), new(45, 18), new(52, -14), new(50, -52),
-        new(18, -44), new(-14, -48), new(-50, -50), new(-54, -16), new(-46, 14), new(-50, 50),
+        new(-5, 31), new(32, 34), new(31, 4), new(34, -33), new(6, -32), new(-33, -32), new(-32, -5), new(-33, 33),
+        new(7, 54), new(53, 53), new(54, -7), new(53, -53), new(-7, -54), new(-53, -53), new(-54, 7), new(-53, 53),
     ];
 
     private readonly Landscape land;
@@ -44,7 +43,7 @@ internal abstract class GrowthWorld
 
     protected static Rect Field => new(new Vector2(-Reach), new Vector2(2 * Reach));
 
-    protected static Vector2[] KeepsakeOutline => Outline.RoundedRectangle(Keepsake, Keepsake, 7);
+    private static Vector2[] KeepsakeOutline => Outline.RoundedRectangle(Keepsake, Keepsake, 4);
 
     /// <summary>The kinds of landmark, which take the places in turn.</summary>
     protected abstract Landmark[] Landmarks { get; }
@@ -107,10 +106,9 @@ internal abstract class GrowthWorld
 
     private void ShowOutgrown(Site site)
     {
-        float scale = 1f / ConfigManager.Fight_4_scale_base;
-        site.Ground.Inset(KeepsakeOutline, scale, () => PaintGround(site.Ground));
+        site.Ground.Inset(KeepsakeOutline, KeepsakeScale, () => PaintGround(site.Ground));
         foreach ((Landmark landmark, Vector2 at) in Placed)
-            site.Place(landmark.Model, at * scale, KeepsakeScale);
+            site.Place(landmark.Model, at * KeepsakeScale, KeepsakeScale);
         site.KeepClear(new Rect(new Vector2(-Keepsake / 2), new Vector2(Keepsake)));
     }
 }

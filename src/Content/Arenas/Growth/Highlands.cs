@@ -8,11 +8,11 @@ internal sealed class Highlands : GrowthWorld
 {
     private static readonly Vector2[][] Rivers =
     [
-        [new(-108, 38), new(-66, 30), new(-36, 33), new(-32, 0), new(-35, -36), new(-28, -70), new(-36, -118)],
-        [new(6, 144), new(-2, 84), new(2, 58), new(0, 38), new(30, 34), new(35, 2), new(33, -30), new(66, -34), new(108, -24)],
+        [new(-104, 26), new(-66, 24), new(-44, 17), new(-23, 17), new(-19, -6), new(-18, -40), new(-26, -66), new(-22, -106)],
+        [new(24, 136), new(19, 80), new(22, 52), new(15, 26), new(20, 4), new(24, -17), new(46, -20), new(70, -28), new(104, -24)],
     ];
 
-    private static readonly Vector2 Lake = new(1, 36);
+    private static readonly Vector2 Lake = new(15, 25);
 
     private static readonly Model Fir = new(m => m.Cone(Paint.Gradient(0x1E8556, 0x5CC878), default, 0.95f, 2.6f));
     private static readonly Model Larch = new(m => m.Cone(Paint.Gradient(0xE8892C, 0xFFD060), default, 0.9f, 2.3f));
@@ -35,9 +35,9 @@ internal sealed class Highlands : GrowthWorld
 
     protected override Landmark[] Landmarks { get; } =
     [
-        Landmark.Of(Mountain, 1, foot: 5), Landmark.Of(Mountain, 0.85f, foot: 4.2f, yaw: 150), Landmark.Of(Mountain, 1.1f, foot: 5.4f, yaw: 40),
-        Landmark.Of(Mountain, 0.9f, foot: 4.4f, yaw: -30), Landmark.Of(Mountain, 1, foot: 5, yaw: 190),
-        Landmark.Of(Mountain, 0.85f, foot: 4.2f), Landmark.Of(Volcano, 1, foot: 5.2f),
+        Landmark.Of(Mountain, 1, foot: 5), Landmark.Of(Mountain, 0.85f, foot: 4.2f, yaw: 150),
+        Landmark.Of(Mountain, 0.9f, foot: 4.4f, yaw: -30), Landmark.Of(Mountain, 1.1f, foot: 5.4f, yaw: 40),
+        Landmark.Of(Volcano, 0.85f, foot: 4.4f), Landmark.Of(Mountain, 1, foot: 5, yaw: 190),
     ];
 
     protected override void PaintGround(GroundPainter ground)
@@ -48,32 +48,26 @@ internal sealed class Highlands : GrowthWorld
         ground.Mottle(0xC2E584, 110, 7, Field);
         ground.Mottle(0x4FA862, 50, 6, Field);
         foreach (Vector2 place in Places)
-            ground.Patch(0xB9C99A, place, new(11, 9));
+            ground.Patch(0xB9C99A, place, new(9, 7.5f));
         foreach (Vector2[] river in Rivers)
             ground.Stream(Water.Fresh with { Bank = 0xD2E8A0 }, river, 3.4f);
-        ground.Pond(Water.Fresh with { Bank = 0xD2E8A0 }, Lake, new(9, 5.5f));
+        ground.Pond(Water.Fresh with { Bank = 0xD2E8A0 }, Lake, new(7.5f, 5));
     }
 
     protected override void Plant(Site site)
     {
         foreach (Vector2[] river in Rivers)
             site.KeepClear(Curves.Smooth(river, 2), 5);
-        site.KeepClear(Lake, 9);
+        site.KeepClear(Lake, 8);
         foreach (Vector2 place in Places)
-            site.KeepClear(place, 7);
+            site.KeepClear(place, 6);
 
-        var town = new Rect(new Vector2(-Keepsake / 2 + 1), new Vector2(Keepsake - 2));
-        for (int house = 0; house < 130; house++)
-        {
-            Vector2 at = Vector2.Round(site.Dice.In(town) / 2.4f) * 2.4f;
-            if (Math.Max(Math.Abs(at.X), Math.Abs(at.Y)) is > 11.9f and < 20)
-                site.Place(site.Dice.Pick(Buildings.Cottages), at, scale: 0.42f);
-        }
-
+        Edge(site, Buildings.Cottages, 8, 7, scale: 0.34f);
+        Edge(site, Buildings.Cottages, 10.6f, 10, scale: 0.34f);
         site.Scatter([Fir, Fir, Fir, Fir, Larch], 700, Field, room: 0.75f, where: IsWooded);
-        Edge(site, [Fir], Keepsake / 2, 26, scale: 0.8f, wobble: 0.9f);
-        Edge(site, [Mountain], Reach + 8, 15, scale: 0.62f, wobble: 1);
-        Surround(site, [Mountain], 90, room: 6.5f, scale: 1.2f, gap: 17);
+        Edge(site, [Fir], Keepsake / 2, 16, scale: 0.7f, wobble: 0.9f);
+        Edge(site, [Mountain], Reach + 10, 16, scale: 0.62f, wobble: 1);
+        Surround(site, [Mountain], 90, room: 6.5f, scale: 1.2f, gap: 18);
     }
 
     private static bool IsWooded(Vector2 at) => MathF.Sin(at.X * 0.19f + MathF.Sin(at.Y * 0.13f) * 2) * MathF.Cos(at.Y * 0.17f) > 0.1f;

@@ -8,8 +8,8 @@ internal sealed class Ocean : GrowthWorld
 {
     private static readonly (Vector2 At, float Radius)[] Islands =
     [
-        (new(2, 56), 10), (new(-52, 34), 12), (new(54, 34), 9), (new(52, -34), 12),
-        (new(2, -58), 11), (new(-50, -36), 9), (new(36, 64), 5), (new(-34, -62), 5), (new(64, 2), 4),
+        (new(10, 43), 8), (new(-42, 22), 10), (new(44, 20), 8), (new(42, -28), 10), (new(-6, -45), 8), (new(-44, -24), 7),
+        (new(42, 56), 6), (new(-40, -58), 6), (new(-28, 56), 6), (new(28, -60), 5),
     ];
 
     private static readonly Model Cloud = Puffs(0xFFFFFF, Material.Default);
@@ -48,12 +48,10 @@ internal sealed class Ocean : GrowthWorld
 
     protected override Landmark[] Landmarks { get; } =
     [
-        Landmark.Of(HighCloud, 1, foot: 0), Landmark.Of(Balloon, 1, foot: 0), Landmark.Of(HighCloud, 1.15f, foot: 0, yaw: 170),
-        Landmark.Of(HighCloud, 0.9f, foot: 0, yaw: 15), Landmark.Of(Balloon, 1, foot: 0), Landmark.Of(HighCloud, 1, foot: 0, yaw: 195),
-        Landmark.Of(Rainbow, 1, foot: 0),
+        Landmark.Of(Rainbow, 1, foot: 0), Landmark.Of(HighCloud, 1, foot: 0), Landmark.Of(Balloon, 1, foot: 0),
+        Landmark.Of(HighCloud, 1.15f, foot: 0, yaw: 170), Landmark.Of(HighCloud, 0.9f, foot: 0, yaw: 15),
+        Landmark.Of(Balloon, 1, foot: 0), Landmark.Of(HighCloud, 1, foot: 0, yaw: 195),
     ];
-
-    protected override Vector2[] Places => [.. base.Places, new(-27, 22), new(28, -18)];
 
     protected override void PaintGround(GroundPainter ground)
     {
@@ -61,15 +59,15 @@ internal sealed class Ocean : GrowthWorld
         ground.Shape(Water.Sea.Deep, Outline.RoundedRectangle(2 * Reach + 22, 2 * Reach + 22, 14));
         ground.Mottle(0x2F9FE6, 60, 8, Field);
         ground.Ripples(Water.Sea, 230, Field, 2);
-        ground.Island(Water.Sea, 0x93D278, Outline.Blob(Keepsake * 0.68f, seed: 3, wobble: 0.05f), beach: 1.5f);
+        ground.Island(Water.Sea, 0x93D278, Outline.Blob(Keepsake * 0.7f, seed: 3, wobble: 0.05f), beach: 1.5f);
         foreach ((int seed, (Vector2 at, float radius)) in Islands.Index())
             ground.Island(Water.Sea, 0x96D862, [.. Outline.Blob(radius, seed, wobble: 0.24f).Select(point => point + at)], beach: 0.9f);
     }
 
     protected override void Plant(Site site)
     {
-        Edge(site, [Highlands.Mountain], Keepsake / 2 - 1.5f, 12, scale: 0.19f, wobble: 1);
-        site.KeepClear(Vector2.Zero, Keepsake * 0.76f);
+        Edge(site, [Trees.Palm], Keepsake / 2 - 1, 6, scale: 0.07f, wobble: 1);
+        site.KeepClear(Vector2.Zero, Keepsake * 0.82f);
         foreach ((Vector2 at, float radius) in Islands)
         {
             var inland = new Rect(at - new Vector2(radius / 2), new Vector2(radius));
@@ -80,8 +78,8 @@ internal sealed class Ocean : GrowthWorld
 
         site.Scatter([Seaside.Boat], 22, Field, room: 4, scale: 0.1f);
         site.Scatter([Whale], 10, Field, room: 4);
-        Edge(site, [Bank], Reach + 8, 20, scale: 1, wobble: 1.2f);
-        Surround(site, [Bank], 150, room: 5.2f, scale: 1.6f, gap: 16);
+        Edge(site, [Bank], Reach + 10, 21, scale: 1, wobble: 1.2f);
+        Surround(site, [Bank], 150, room: 5.2f, scale: 1.6f, gap: 17);
     }
 
     private static Model Puffs(Paint fluff, Material finish) => new(m =>

@@ -7,10 +7,10 @@ namespace Mergerie.Content.Arenas.Growth;
 internal sealed class Town : GrowthWorld
 {
     private const float StreetWidth = 5.5f;
-    private const float Lot = 5.6f, BlockLot = 10.5f;
+    private const float Lot = 5.2f, BlockLot = 10.5f;
 
     /// <summary>Where streets run, both along x and along z.</summary>
-    private static readonly float[] Streets = [-66, -31, 31, 66];
+    private static readonly float[] Streets = [-66, -19, 19, 66];
 
     private static readonly Model[] Cars = [Buildings.Car(0xF2553D), Buildings.Car(0xFFD84A), Buildings.Car(0x3AA5EE)];
 
@@ -37,7 +37,7 @@ internal sealed class Town : GrowthWorld
         ground.Box(0xB5E38A, new Rect(Field.Position - new Vector2(4), Field.Size + new Vector2(8)), 3);
         ground.Mottle(0xD2F0A0, 60, 6, Field);
         foreach (Vector2 place in Places)
-            ground.Pave(Paving.Bricks with { StoneSize = new(2.6f, 2) }, new Rect(place - new Vector2(7.5f), new Vector2(15)));
+            ground.Pave(Paving.Bricks with { StoneSize = new(2.6f, 2) }, new Rect(place - new Vector2(6), new Vector2(12)));
         foreach ((Vector2 from, Vector2 to) in Courses)
             ground.Line(0xFFF6E3, [from, to], StreetWidth + 2.6f);
         foreach ((Vector2 from, Vector2 to) in Courses)
@@ -55,8 +55,8 @@ internal sealed class Town : GrowthWorld
         foreach ((Vector2 from, Vector2 to) in Courses)
             LineStreet(site, from, to);
         foreach (Vector2 place in Places)
-            site.KeepClear(new Rect(place - new Vector2(7), new Vector2(14)));
-        Edge(site, StreetTrees, Keepsake / 2 - 0.5f, 16, scale: 0.8f);
+            site.KeepClear(new Rect(place - new Vector2(5), new Vector2(10)));
+        Edge(site, StreetTrees, Keepsake / 2 - 0.5f, 10, scale: 0.7f);
 
         foreach (Vector2 lot in Lots(Lot).Where(Field.Contains))
             BuildOn(site, lot);
@@ -93,7 +93,7 @@ internal sealed class Town : GrowthWorld
 
     private static void BuildOn(Site site, Vector2 lot)
     {
-        const float Room = 1.8f, Built = 0.72f;
+        const float Room = 1.8f, Built = 0.62f;
         if (site.IsClear(lot, Room) && site.Dice.Range(0, 1) < Built)
             site.Place(site.Dice.Pick(Buildings.Cottages), lot, yaw: site.Dice.Range(0, 1) < 0.3f ? 90 : 0, room: Room);
     }
