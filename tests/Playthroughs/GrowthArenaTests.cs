@@ -20,7 +20,8 @@ public sealed class GrowthArenaTests : GrowthFixture
         Assert.Equal(90 + 30 - (Time.Now - start), Page.Clock.SecondsLeft, tolerance: 0.2);
 
         Game.Tap(RunOutOfTime().m_btnClose);
-        Assert.Equal($"{Eater.KillNum}", Assert.IsType<UI_cell_result>(Assert.Single(Game.WaitForResult().m_pnl.m_list.Children)).m_num.Text);
+        var row = (UI_cell_result)Assert.Single(Game.WaitForResult().m_pnl.m_list.Children);
+        Assert.Equal($"{Eater.KillNum}", row.m_num.Text);
         ExpectResult(won: true, eggs: 2);
     }
 

@@ -27,7 +27,8 @@ public sealed class Site
     internal IEnumerable<Placement> ShadowCasters => placements.Concat(shadowsOnly);
 
     /// <summary>Casts the shadow of a prop that the scene shows as an object of its own.</summary>
-    public void ShadowOf(Model prop, Vector2 at) => shadowsOnly.Add(new Placement(prop, Matrix4x4.CreateTranslation(at.OnGround()), 1, 1));
+    public void ShadowOf(Model prop, Vector2 at) =>
+        shadowsOnly.Add(new Placement(prop, Matrix4x4.CreateTranslation(at.OnGround()), 1, 1));
 
     /// <summary>Stands a prop on the ground. What is scattered later keeps <paramref name="room"/> away from it.</summary>
     public void Place(Model prop, Vector2 at, float scale = 1, float yaw = 0, float room = 0)

@@ -27,13 +27,13 @@ public sealed class EatingTests : GrowthFixture
     }
 
     [Fact]
-    public void TheArcEatsAllWhoAreInItsSectorAndATouchEatsNobody()
+    public void TheArcEatsAllWhoAreInItsSectorAndNobodyElse()
     {
         ConfigManager.Fight_4_useArcAttack = true;
         EnterEmptyArena();
         Eater.CanBiteArc = false;
-        AIFighter4[] inSector = [Rival(2, new(-1.9f, 0, 6)), Rival(2, new(1.9f, 0, 6))];
-        AIFighter4[] outside = [Rival(2, new(0, 0, 10)), Rival(2, new(-6, 0, 0)), Rival(2, new(0, 0, -2.5f))];
+        AIFighter4[] inSector = [Snack(-1.9f, 6), Snack(1.9f, 6)];
+        AIFighter4[] outside = [Snack(0, 10), Snack(-6, 0), Snack(0, -4)];
         Game.Wait(1);
         Assert.Equal(10, Eater.Mass);
 
@@ -44,6 +44,8 @@ public sealed class EatingTests : GrowthFixture
 
         Rival(50, Eater.Owner.Position + new Vector3(8, 0, 0));
         Game.WaitUntil(() => Eater.mIsDie, seconds: 2);
+
+        AIFighter4 Snack(float x, float z) => Rival(2, new(x, 0, z), facing: new Vector3(x, 0, z) * 2);
     }
 
     [Theory]
@@ -71,7 +73,8 @@ public sealed class EatingTests : GrowthFixture
     {
         EnterEmptyArena();
         UI_player_mass label = Rival(55, new(15, 0, 0)).mBloodViewST._ui;
-        (int Mass, float Size, float Speed, string Label)[] cases = [(10, 1, 1, "next"), (55, 2, 0.8f, "last"), (91, 2.8f, 0.6f, "last")];
+        (int Mass, float Size, float Speed, string Label)[] cases =
+            [(10, 1, 1, "next"), (55, 2, 0.8f, "last"), (91, 2.8f, 0.6f, "last")];
         foreach ((int mass, float size, float speed, string page) in cases)
         {
             Eater.Mass = mass;

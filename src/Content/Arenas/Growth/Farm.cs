@@ -71,8 +71,9 @@ internal sealed class Farm : GrowthWorld
         foreach ((Rect plot, Model crop) in Crops)
         {
             site.KeepClear(plot);
+            int plants = (int)MathF.Round(plot.Width / Furrow);
             for (float z = plot.Y + Furrow / 2; z < plot.Bottom; z += Furrow)
-                site.Row([crop], new(plot.X + Furrow / 2, z), new(plot.Right - Furrow / 2, z), (int)MathF.Round(plot.Width / Furrow));
+                site.Row([crop], new(plot.X + Furrow / 2, z), new(plot.Right - Furrow / 2, z), plants, scale: 0.85f);
         }
 
         site.KeepClear(Lane, 9);

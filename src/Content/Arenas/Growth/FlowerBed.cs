@@ -17,7 +17,8 @@ internal sealed class FlowerBed : GrowthWorld
     private static readonly Model Clover = new(m =>
         m.Polygon(Paint.Radial(0x8FE060, 0x3FA548), new(0, 0.5f, 0.75f), Outline.Heart(0.8f)).Around(3));
 
-    private static readonly Model[] Pebbles = [Pebble(0x9A9BB5, 0xE6E8F2), Pebble(0xC99A6E, 0xFBE3BE), Pebble(0x8FA9C9, 0xD9ECFA)];
+    private static readonly Model[] Pebbles =
+        [Pebble(0x9A9BB5, 0xE6E8F2), Pebble(0xC99A6E, 0xFBE3BE), Pebble(0x8FA9C9, 0xD9ECFA)];
 
     private static readonly Model Ladybird = new(m =>
     {
@@ -98,7 +99,8 @@ internal sealed class FlowerBed : GrowthWorld
         m.Leaf(Paint.Along(Vector3.UnitZ, 0x2F9A45, 0x8FE060), default, 7, 3.2f, rise: 2.4f, droop: 0.4f).Around(3);
         m.Group(new(0, 12, 0), head =>
         {
-            head.Ellipsoid(Paint.Along(Vector3.UnitZ, petal * (Color)0xE6DCF0, petal), new(0, 0, 3.3f), new(1.15f, 0.4f, 2.2f)).Around(9);
+            Paint shaded = Paint.Along(Vector3.UnitZ, petal * (Color)0xE6DCF0, petal);
+            head.Ellipsoid(shaded, new(0, 0, 3.3f), new(1.15f, 0.4f, 2.2f)).Around(9);
             head.Dome(heart, default, new(2, 1.3f, 2));
         }).Turn(pitch: -16);
     });

@@ -4,7 +4,7 @@ using Mergerie.FightModes.Growth;
 
 namespace Mergerie.Content.Arenas.Growth;
 
-/// <summary>The looks of one stage of the growth arena. The world that the player has outgrown lies, tiny, in its middle.</summary>
+/// <summary>The looks of one stage of the growth arena. The world before it lies, tiny, in its middle.</summary>
 internal abstract class GrowthWorld
 {
     /// <summary>From the middle of the field to its walls.</summary>
@@ -50,7 +50,8 @@ internal abstract class GrowthWorld
 
     protected virtual Vector2[] Places => Ring;
 
-    private IEnumerable<(Landmark Landmark, Vector2 At)> Placed => Places.Select((at, i) => (Landmarks[i % Landmarks.Length], at));
+    private IEnumerable<(Landmark Landmark, Vector2 At)> Placed =>
+        Places.Select((at, i) => (Landmarks[i % Landmarks.Length], at));
 
     public void Prepare()
     {
@@ -75,12 +76,13 @@ internal abstract class GrowthWorld
     protected static void Edge(Site site, Model[] props, float reach, int perSide, float scale, float wobble = 0)
     {
         Vector2[] corners = Square(reach);
-        for (int side = 1; side < corners.Length; side++)
-            site.Row(props, corners[side - 1], Vector2.Lerp(corners[side], corners[side - 1], 1f / perSide), perSide, scale, wobble);
+        foreach ((Vector2 from, Vector2 to) in corners.Zip(corners.Skip(1)))
+            site.Row(props, from, Vector2.Lerp(to, from, 1f / perSide), perSide, scale, wobble);
     }
 
     /// <summary>On the camera's side the gap is wider, so that tall props there hide nobody.</summary>
-    protected static bool IsBeyondTheWalls(Vector2 at, float gap) => Math.Max(Math.Abs(at.X), Math.Max(at.Y, -at.Y - 8)) > Reach + gap;
+    protected static bool IsBeyondTheWalls(Vector2 at, float gap) =>
+        Math.Max(Math.Abs(at.X), Math.Max(at.Y, -at.Y - 8)) > Reach + gap;
 
     /// <summary>Fills the land beyond the walls.</summary>
     protected static void Surround(Site site, Model[] props, int count, float room, float scale, float gap = 10) =>

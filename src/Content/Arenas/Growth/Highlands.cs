@@ -9,7 +9,7 @@ internal sealed class Highlands : GrowthWorld
     private static readonly Vector2[][] Rivers =
     [
         [new(-104, 26), new(-66, 24), new(-44, 17), new(-23, 17), new(-19, -6), new(-18, -40), new(-26, -66), new(-22, -106)],
-        [new(24, 136), new(19, 80), new(22, 52), new(15, 26), new(20, 4), new(24, -17), new(46, -20), new(70, -28), new(104, -24)],
+        [new(20, 136), new(22, 52), new(15, 26), new(20, 4), new(24, -17), new(46, -20), new(70, -28), new(104, -24)],
     ];
 
     private static readonly Vector2 Lake = new(15, 25);
@@ -44,7 +44,7 @@ internal sealed class Highlands : GrowthWorld
     {
         ground.Fill(0xC9CBE6);
         ground.Mottle(0xFFFFFF, 260, 9);
-        ground.Shape(0x93D278, Outline.RoundedRectangle(2 * Reach + 12, 2 * Reach + 12, 12));
+        ground.Shape(0x93D278, Outline.RoundedRectangle(2 * Reach + 18, 2 * Reach + 18, 12));
         ground.Mottle(0xC2E584, 110, 7, Field);
         ground.Mottle(0x4FA862, 50, 6, Field);
         foreach (Vector2 place in Places)
@@ -62,15 +62,15 @@ internal sealed class Highlands : GrowthWorld
         foreach (Vector2 place in Places)
             site.KeepClear(place, 6);
 
-        Edge(site, Buildings.Cottages, 8, 7, scale: 0.34f);
-        Edge(site, Buildings.Cottages, 10.6f, 10, scale: 0.34f);
+        Edge(site, Buildings.Cottages, 8.4f, 8, scale: 0.32f);
         site.Scatter([Fir, Fir, Fir, Fir, Larch], 700, Field, room: 0.75f, where: IsWooded);
         Edge(site, [Fir], Keepsake / 2, 16, scale: 0.7f, wobble: 0.9f);
         Edge(site, [Mountain], Reach + 10, 16, scale: 0.62f, wobble: 1);
         Surround(site, [Mountain], 90, room: 6.5f, scale: 1.2f, gap: 18);
     }
 
-    private static bool IsWooded(Vector2 at) => MathF.Sin(at.X * 0.19f + MathF.Sin(at.Y * 0.13f) * 2) * MathF.Cos(at.Y * 0.17f) > 0.1f;
+    private static bool IsWooded(Vector2 at) =>
+        MathF.Sin(at.X * 0.19f + MathF.Sin(at.Y * 0.13f) * 2) * MathF.Cos(at.Y * 0.17f) > 0.1f;
 
     /// <summary>A faceted rock under a cap of snow, which hangs down between its ridges.</summary>
     private static Model Peak() => new(m =>

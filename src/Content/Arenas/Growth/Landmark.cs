@@ -12,7 +12,7 @@ internal sealed record Landmark(Model Model, float Foot)
     private const float ClosestPixelsPerUnit = 26;
     private const float FootHeight = 30;
 
-    /// <summary>The camera looks for the player's feet, so it is told early of what would hide the rest.</summary>
+    /// <summary>The camera looks along one line, so the prop counts as wider by the player's width.</summary>
     private const float SightMargin = 3;
 
     public static Landmark Of(Model prop, float scale, float foot, float yaw = 0) =>
@@ -24,7 +24,8 @@ internal sealed record Landmark(Model Model, float Foot)
         Bounds bounds = Model.Mesh.Bounds;
         SceneObject detector = landmark.AddChild("Detector");
         detector.Layer = Layers.AlphaDetecter;
-        detector.Add(new BoxCollider(bounds.Size + new Vector3(SightMargin, 0, 0), bounds.Center) { IsTrigger = true, Meets = default });
+        Vector3 size = bounds.Size + new Vector3(SightMargin, 0, 0);
+        detector.Add(new BoxCollider(size, bounds.Center) { IsTrigger = true, Meets = default });
         if (Foot == 0)
             return;
 

@@ -61,7 +61,10 @@ internal sealed class Ocean : GrowthWorld
         ground.Ripples(Water.Sea, 230, Field, 2);
         ground.Island(Water.Sea, 0x93D278, Outline.Blob(Keepsake * 0.7f, seed: 3, wobble: 0.05f), beach: 1.5f);
         foreach ((int seed, (Vector2 at, float radius)) in Islands.Index())
-            ground.Island(Water.Sea, 0x96D862, [.. Outline.Blob(radius, seed, wobble: 0.24f).Select(point => point + at)], beach: 0.9f);
+        {
+            Vector2[] coast = [.. Outline.Blob(radius, seed, wobble: 0.24f).Select(point => point + at)];
+            ground.Island(Water.Sea, 0x96D862, coast, beach: 0.9f);
+        }
     }
 
     protected override void Plant(Site site)
@@ -79,7 +82,7 @@ internal sealed class Ocean : GrowthWorld
         site.Scatter([Seaside.Boat], 22, Field, room: 4, scale: 0.1f);
         site.Scatter([Whale], 10, Field, room: 4);
         Edge(site, [Bank], Reach + 10, 21, scale: 1, wobble: 1.2f);
-        Surround(site, [Bank], 150, room: 5.2f, scale: 1.6f, gap: 17);
+        Surround(site, [Bank], 190, room: 4.6f, scale: 1.45f, gap: 13);
     }
 
     private static Model Puffs(Paint fluff, Material finish) => new(m =>

@@ -17,13 +17,13 @@ internal sealed class Town : GrowthWorld
     private static readonly Model[] Blocks =
         [Buildings.Block(0xFFB3A0, 5), Buildings.Block(0xFFE08A, 4), Buildings.Block(0xC4B0F5, 6), Buildings.Block(0x9FE3CF, 3)];
 
-    private static readonly Model[] StreetTrees = [Lollipop(0x36A046, 0x86E05E), Lollipop(0x1F8A52, 0x6FD67E), Lollipop(0xF77FAE, 0xFFD3E2)];
+    private static readonly Model[] StreetTrees =
+        [Lollipop(0x36A046, 0x86E05E), Lollipop(0x1F8A52, 0x6FD67E), Lollipop(0xF77FAE, 0xFFD3E2)];
 
     protected override Landmark[] Landmarks { get; } =
     [
-        Landmark.Of(Buildings.ClockTower, 0.9f, foot: 2.6f), Landmark.Of(Blocks[0], 1, foot: 3.7f), Landmark.Of(Blocks[1], 1, foot: 3.7f),
-        Landmark.Of(Blocks[2], 1, foot: 3.7f), Landmark.Of(Blocks[3], 1, foot: 3.7f), Landmark.Of(Blocks[0], 1, foot: 3.7f),
-        Landmark.Of(Buildings.FerrisWheel, 1, foot: 3),
+        Landmark.Of(Buildings.ClockTower, 0.9f, foot: 2.6f), Landmark.Of(Blocks[0], 1, foot: 3.7f),
+        Landmark.Of(Buildings.FerrisWheel, 1, foot: 3), .. Blocks.Skip(1).Select(block => Landmark.Of(block, 1, foot: 3.7f)),
     ];
 
     private static IEnumerable<(Vector2 From, Vector2 To)> Courses => Streets.SelectMany(at => new (Vector2, Vector2)[]
@@ -61,7 +61,7 @@ internal sealed class Town : GrowthWorld
         foreach (Vector2 lot in Lots(Lot).Where(Field.Contains))
             BuildOn(site, lot);
 
-        site.Scatter(StreetTrees, 130, Field, room: 1.2f);
+        site.Scatter(StreetTrees, 130, Field, room: 1.2f, scale: 0.8f);
         Edge(site, [Plants.Bush], Reach + 3.5f, 38, scale: 0.3f);
         foreach (Vector2 lot in Lots(BlockLot).Where(lot => IsBeyondTheWalls(lot, gap: 8) && site.IsClear(lot, 3)))
             site.Place(site.Dice.Pick(Blocks), lot, site.Dice.Range(0.85f, 1.05f), room: 4);
@@ -86,15 +86,15 @@ internal sealed class Town : GrowthWorld
         site.KeepClear(Rect.Between(from - aside * (StreetWidth / 2 + 1), to + aside * (StreetWidth / 2 + 1)));
         for (int car = 0; car < Traffic; car++)
         {
-            Vector2 at = Vector2.Lerp(from, to, (car + site.Dice.Range(0.1f, 0.9f)) / Traffic) + aside * (car % 2 == 0 ? 1.4f : -1.4f);
-            site.Place(site.Dice.Pick(Cars), at, yaw: way.X * 90);
+            Vector2 at = Vector2.Lerp(from, to, (car + site.Dice.Range(0.1f, 0.9f)) / Traffic);
+            site.Place(site.Dice.Pick(Cars), at + aside * (car % 2 == 0 ? 1.4f : -1.4f), yaw: way.X * 90);
         }
     }
 
     private static void BuildOn(Site site, Vector2 lot)
     {
-        const float Room = 1.8f, Built = 0.62f;
+        const float Room = 1.5f, Built = 0.62f;
         if (site.IsClear(lot, Room) && site.Dice.Range(0, 1) < Built)
-            site.Place(site.Dice.Pick(Buildings.Cottages), lot, yaw: site.Dice.Range(0, 1) < 0.3f ? 90 : 0, room: Room);
+            site.Place(site.Dice.Pick(Buildings.Cottages), lot, scale: 0.8f, yaw: site.Dice.Range(0, 1) < 0.3f ? 90 : 0, room: Room);
     }
 }

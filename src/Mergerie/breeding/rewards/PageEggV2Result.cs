@@ -4,7 +4,7 @@ using Mergerie.Zoo;
 
 namespace Mergerie.Breeding;
 
-/// <summary>Opens one egg of the growth arena: its animals one by one, then their list and the coins. No arena opens it.</summary>
+/// <summary>Opens one egg of the growth arena: its animals, then their list and the coins. No arena opens it.</summary>
 public sealed class PageEggV2Result : EggRewardPage<UI_page_resultEggV2>
 {
     /// <summary>An egg's level plus this is its drop table.</summary>
@@ -106,9 +106,11 @@ public sealed class PageEggV2Result : EggRewardPage<UI_page_resultEggV2>
     private void ShowGold()
     {
         Panel.m_panelGold.Visible = true;
-        Panel.m_goldShow.Play(() =>
-            Tween.Value(0, FightManager.inst.mGoldRward, CountSeconds, coins => GoldNum = (int)coins).For(this).Then(OfferCollect));
+        Panel.m_goldShow.Play(CountGold);
     }
+
+    private void CountGold() =>
+        Tween.Value(0, FightManager.inst.mGoldRward, CountSeconds, coins => GoldNum = (int)coins).For(this).Then(OfferCollect);
 
     private void onRenderAnimal(int index, UiObject item)
     {

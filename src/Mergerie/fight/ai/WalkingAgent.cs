@@ -1,6 +1,6 @@
 namespace Mergerie.Fight;
 
-/// <summary>Walks a fighter for a time, turning it gradually the way that its destination lay at the start. It finds no paths.</summary>
+/// <summary>Walks a fighter for a time, turning it gradually the way that its goal lay at the start. It finds no paths.</summary>
 public abstract class WalkingAgent : Component
 {
     private const float TurnRateSeconds = 2;

@@ -24,7 +24,7 @@ public sealed class Fight4CreateAIComponent : Spawner
         return (int)MathF.Ceiling(ratio[sizeClass.Index] * ConfigManager.Fight_4_monster_num / (float)ratio.Sum());
     }
 
-    /// <summary>A stage's least mass; but once the player has outgrown the last map, the bigger class stays ahead of them.</summary>
+    /// <summary>A stage's least mass; but the bigger class stays ahead of a player who has outgrown the last map.</summary>
     public static int getInitWightByStage(int stage, int playerMass)
     {
         int least = ConfigManager.getInitWeightByStage(stage);
@@ -42,7 +42,8 @@ public sealed class Fight4CreateAIComponent : Spawner
             rival.PopBack(srcScale, rival.BodyScaleSize, time, easeType);
     }
 
-    public static Vector3 getArandomPosAroundPos(Vector3 c) => new FreeSpots(FightManager.inst.mapScale).getArandomPosAroundPos(c);
+    public static Vector3 getArandomPosAroundPos(Vector3 c) =>
+        new FreeSpots(FightManager.inst.mapScale).getArandomPosAroundPos(c);
 
     /// <summary>Fills the arena, and keeps it full from now on.</summary>
     /// <param name="playerST">The fighter whose mass the others are measured by.</param>
@@ -101,14 +102,16 @@ public sealed class Fight4CreateAIComponent : Spawner
         List<AIFighter4> living = Rivals.FindAll(rival => !rival.mIsDie);
         foreach (SizeClass sizeClass in SizeClass.All)
         {
-            for (int present = living.Count(rival => rival.StageOffsetOrigin == sizeClass.Offset); present < QuotaOf(sizeClass); present++)
+            int present = living.Count(rival => rival.StageOffsetOrigin == sizeClass.Offset);
+            for (int missing = QuotaOf(sizeClass) - present; missing > 0; missing--)
                 createAMonster(sizeClass);
         }
     }
 
     private void createAMonster(SizeClass sizeClass)
     {
-        AIFighter4 fighter = genAnimalForGuide(getInitWightByStage(Map.mNowStage + sizeClass.Offset, mPlayerST.Mass), getARandomPos());
+        int mass = getInitWightByStage(Map.mNowStage + sizeClass.Offset, mPlayerST.Mass);
+        AIFighter4 fighter = genAnimalForGuide(mass, getARandomPos());
         fighter.Owner.LocalScale = new Vector3(sizeClass.Least);
         fighter.PopBack(ArrivalScale, sizeClass.Least, ArrivalSeconds, Ease.BackOut);
 

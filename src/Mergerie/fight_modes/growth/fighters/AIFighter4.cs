@@ -2,7 +2,7 @@ using Mergerie.Fight;
 
 namespace Mergerie.FightModes.Growth;
 
-/// <summary>A computer fighter of the growth arena. It wanders and, whenever it may bite, hunts the nearest that it could eat.</summary>
+/// <summary>A computer fighter of the growth arena. It wanders and, whenever it may bite, hunts the nearest prey.</summary>
 public sealed partial class AIFighter4 : BaseFighter4
 {
     private const float DeathSeconds = 1.5f;
@@ -28,7 +28,7 @@ public sealed partial class AIFighter4 : BaseFighter4
         biteCooldown = Later(ConfigManager.Fight_4_eat_interval[Class.Index], () => CanBite = true);
     }
 
-    /// <summary>Falls apart, and comes back somewhere else after some seconds. The arena itself replaces the eaten instead.</summary>
+    /// <summary>Falls apart, and comes back somewhere else after some seconds. The arena replaces the eaten instead.</summary>
     public void waitForRelive(float time)
     {
         PlayDieAction();

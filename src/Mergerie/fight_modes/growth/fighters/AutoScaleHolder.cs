@@ -2,9 +2,8 @@ namespace Mergerie.FightModes.Growth;
 
 /// <summary>Keeps its object from growing with a fighter, and grows it through a smaller range of its own instead.</summary>
 /// <param name="parentView">The fighter's object.</param>
-/// <param name="scale1">The start of the range.</param>
-/// <param name="scale2">Its end, for a fighter at the top of its stage.</param>
-public sealed class AutoScaleHolder(SceneObject parentView, float scale1, float scale2) : Component
+/// <param name="range">Its scale for a fighter at the bottom of the arena's stage, and at the top.</param>
+public sealed class AutoScaleHolder(SceneObject parentView, IReadOnlyList<float> range) : Component
 {
     private Vector3? mInitScaleV3;
 
@@ -18,7 +17,7 @@ public sealed class AutoScaleHolder(SceneObject parentView, float scale1, float 
             return;
 
         mInitScaleV3 ??= Owner.LocalScale;
-        mShowScale = (scale2 - scale1) * SizeClass.GrowthOf(parentSize) + 1;
+        mShowScale = (range[1] - range[0]) * SizeClass.GrowthOf(parentSize) + 1;
         Owner.LocalScale = mInitScaleV3.Value * mShowScale / parentSize;
     }
 }

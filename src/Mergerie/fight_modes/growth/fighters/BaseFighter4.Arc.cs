@@ -55,7 +55,8 @@ public abstract partial class BaseFighter4
 
     private bool checkPhysicsTouch(float distance, SceneObject target)
     {
-        Probe.AllHits(new Ray(Owner.Position with { Y = MouthHeight }, (target.Position - Owner.Position).Flat()), hits, distance);
+        var reach = new Ray(Owner.Position with { Y = MouthHeight }, (target.Position - Owner.Position).Flat());
+        Probe.AllHits(reach, hits, distance);
         return hits.Exists(hit => hit.Object == target);
     }
 
@@ -71,7 +72,7 @@ public abstract partial class BaseFighter4
     }
 
     private AutoScaleHolder HoldScaleOf(SceneObject part) =>
-        part.Add(new AutoScaleHolder(Owner, ConfigManager.Fight_4_bite_scale_range[0], ConfigManager.Fight_4_bite_scale_range[1]));
+        part.Add(new AutoScaleHolder(Owner, ConfigManager.Fight_4_bite_scale_range));
 
     /// <summary>Charges, strikes, naps, and starts over.</summary>
     private void RunArcCycle(BiteArrow sector)

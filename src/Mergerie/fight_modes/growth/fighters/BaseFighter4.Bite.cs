@@ -64,7 +64,10 @@ public abstract partial class BaseFighter4
 
         if (IsPlayer)
             Log.Info($"{contact.Other.Owner.Name} touch player");
-        if (IsInvulnerable || IsInvalidStatus() || mIsMapStageChanging || contact.Other.Owner.Get<BaseFighter4>() is not { } other)
+        if (IsInvulnerable || IsInvalidStatus() || mIsMapStageChanging)
+            return;
+
+        if (contact.Other.Owner.Get<BaseFighter4>() is not { } other)
             return;
 
         if (other.IsPlayer)

@@ -80,7 +80,7 @@ public abstract partial class BaseFighter4
     {
     }
 
-    /// <summary>The size for the mass. The label is told how far through its stage that is; the last one ends at the cap.</summary>
+    /// <summary>The size for the mass. The label learns how far through its stage that is. The last ends at the cap.</summary>
     private float MeasureSize()
     {
         CMonsterWeightConfig stage = ConfigManager.weightList[NowStage];

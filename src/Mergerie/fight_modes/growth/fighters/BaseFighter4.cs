@@ -11,6 +11,8 @@ public abstract partial class BaseFighter4 : ArenaFighter
     /// <summary>Fighters farther than this from the player wear no label.</summary>
     private const float LabelRange = 30;
 
+    private const float HeapScale = 0.75f;
+
     private Color mParent1Color = Color.White, mParent2Color = Color.White;
 
     /// <summary>The body's own scale, to which it returns after a stage change.</summary>
@@ -68,7 +70,8 @@ public abstract partial class BaseFighter4 : ArenaFighter
     protected void PlayDieAction()
     {
         (mIsActioning, Owner.Active) = (true, false);
-        foreach (MeshView brick in Arena.PlayEffect(EFFECT_TYPE.DIE, Owner.Position).AllInTree<MeshView>())
+        SceneObject heap = Arena.PlayEffect(EFFECT_TYPE.DIE, Owner.Position, HeapScale * Owner.LocalScale.X);
+        foreach (MeshView brick in heap.AllInTree<MeshView>())
             brick.Tint = QuarUtils.Random() > 0.5f ? mParent1Color : mParent2Color;
     }
 

@@ -2,7 +2,7 @@ using Mergerie.Fight;
 
 namespace Mergerie.FightModes.Growth;
 
-/// <summary>The growth arena's own walking agent. A walk's time does not depend on the speed, so slow fighters stop short.</summary>
+/// <summary>The growth arena's own walking agent. A walk's time ignores the speed, so slow fighters stop short.</summary>
 public sealed class Fight4NavmeshAgent(BaseFighter4? fighter) : WalkingAgent
 {
     private const float ReckonedSpeed = 10;

@@ -83,8 +83,9 @@ public sealed class PlayerFighter4 : BaseFighter4
     private void Walk()
     {
         float haste = InputManager.Instance._isCombo ? ConfigManager.Fight_4_combo_speedX : 1;
+        float stride = Time.Delta * ConfigManager.MoveSpeedUnit_fight4 * Speed * haste;
         Owner.Rotation = Angles.Blend(Owner.Rotation, mTargetRotation, ROTATE_LERP);
-        Owner.Position = (Owner.Position + Owner.Forward * (Time.Delta * ConfigManager.MoveSpeedUnit_fight4 * Speed * haste)).Flat();
+        Owner.Position = (Owner.Position + Owner.Forward * stride).Flat();
         mBUFFADD_speed.Active = haste > 1;
     }
 

@@ -25,6 +25,8 @@ public sealed partial class Fight4Map
         }
     }
 
+    private static BaseFighter4 Player => (BaseFighter4)Arena.Current.Player!;
+
     /// <summary>The colour of the bare earth under a stage.</summary>
     public static Color GroundColorOf(int stage) => mGroundColors[Math.Min(stage, mGroundColors.Length) - 1];
 
@@ -43,7 +45,7 @@ public sealed partial class Fight4Map
     private static void PopFighters()
     {
         const float Seconds = CONST_camera_time - PopAfter;
-        (Arena.Current.Player as BaseFighter4)?.PopBack(PlayerPopScale, SizeClass.Same.Least, Seconds, CONST_stage_scale_type);
+        Player.PopBack(PlayerPopScale, SizeClass.Same.Least, Seconds, CONST_stage_scale_type);
         Fight4CreateAIComponent.scaleAllAiToCurrentSize(RivalPopScale, Seconds, CONST_stage_scale_type);
     }
 
@@ -58,7 +60,7 @@ public sealed partial class Fight4Map
         EventManager.Instance.DispatchEvent(GrowthEvents.StageChangeStarted);
 
         float zoom = up ? 1f / ConfigManager.Fight_4_scale_base : ConfigManager.Fight_4_scale_base;
-        foreach (BaseFighter4 fighter in Arena.Current.mPlayer.AllInTree<BaseFighter4>().Concat(Arena.Current.Rivals<BaseFighter4>()))
+        foreach (BaseFighter4 fighter in Arena.Current.Rivals<BaseFighter4>().Prepend(Player))
             Shrink(fighter, zoom);
 
         ZoomGround(Owner.Child("Map16"));

@@ -3,7 +3,7 @@ using Mergerie.Fight;
 
 namespace Mergerie.FightModes.Growth;
 
-/// <summary>The growth arena's page. Lasting until the clock runs out, or reaching the mass cap, wins; being eaten loses.</summary>
+/// <summary>The growth arena's page. Outlasting the clock or reaching the mass cap wins; being eaten loses.</summary>
 public sealed class PageGameNewFight4 : FightPage<UI_Page_newFight4>
 {
     private const int WinnersRank = 1;
@@ -71,7 +71,8 @@ public sealed class PageGameNewFight4 : FightPage<UI_Page_newFight4>
     {
         CMonsterConfig monster = FightManager.PlayerMonster;
         ConfigManager.getParentByMonster(monster, out int first, out int second);
-        player = EnterPlayer(QuarUtils.gen3dMonster(monster, disablePhysical: false), new PlayerFighter4 { mBloodHost = _ui.m_bloodView });
+        SceneObject creature = QuarUtils.gen3dMonster(monster, disablePhysical: false);
+        player = EnterPlayer(creature, new PlayerFighter4 { mBloodHost = _ui.m_bloodView });
         player.Owner.Forward = -Vector3.UnitZ;
         player.initParentColor((first, second));
         player.initMonster(ConfigManager.Fight_4_defaultMass, ConfigManager.Fight_4_defaultMass);

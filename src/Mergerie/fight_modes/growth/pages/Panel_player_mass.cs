@@ -94,7 +94,8 @@ public sealed class Panel_player_mass : FollowingPanel<UI_player_mass>
         // In doubles, since a float cannot tell the heaviest masses apart.
         int from = ShowMass;
         counting?.Kill();
-        counting = Tween.Value(0, 1, seconds, share => ShowMass = (int)double.Lerp(from, mass, share)).Eased(Ease.SineOut).For(this);
+        counting = Tween.Value(0, 1, seconds, share => ShowMass = (int)double.Lerp(from, mass, share))
+            .Eased(Ease.SineOut).For(this);
         if (seconds == 0)
             counting.Complete();
     }

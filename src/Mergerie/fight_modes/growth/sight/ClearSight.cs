@@ -23,7 +23,8 @@ public sealed class ClearSight : Component
         if (!transform_player.Exists())
             return;
 
-        Probe.AllHits(new Ray(Owner.Position, transform_player.Position - Owner.Position), hits, detection_diatance * distanceScale);
+        var sight = new Ray(Owner.Position, transform_player.Position - Owner.Position);
+        Probe.AllHits(sight, hits, detection_diatance * distanceScale);
         foreach (RayHit hit in hits)
         {
             // A fighter has no mesh of its own, so the pass ends at the player at the latest.
@@ -39,6 +40,7 @@ public sealed class ClearSight : Component
         if (hit.Get<MeshView>() is not null)
             return hit;
 
-        return shouldDetectParent && hit.Layer == Layers.AlphaDetecter && hit.Parent?.Get<MeshView>() is not null ? hit.Parent : null;
+        bool standsForParent = shouldDetectParent && hit.Layer == Layers.AlphaDetecter;
+        return standsForParent && hit.Parent?.Get<MeshView>() is not null ? hit.Parent : null;
     }
 }

@@ -5,7 +5,8 @@ public abstract class SeeThrough : Component
 {
     private (MeshView View, Color Tint)[] m_OldColors = [];
 
-    protected override void OnCreate() => m_OldColors = [.. Owner.Components.OfType<MeshView>().Select(view => (view, view.Tint))];
+    protected override void OnCreate() =>
+        m_OldColors = [.. Owner.Components.OfType<MeshView>().Select(view => (view, view.Tint))];
 
     /// <summary>Gives the meshes an alpha; none is the one that they had.</summary>
     protected void ShowWith(float? alpha)
