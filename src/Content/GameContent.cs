@@ -24,6 +24,7 @@ public static class GameContent
         Merging.Fusion.AddTo(catalog);
         Arenas.LevelUp.LevelUpScene.AddTo(catalog);
         Arenas.Growth.GrowthScene.AddTo(catalog);
+        Arenas.Knockout.KnockoutScene.AddTo(catalog);
         return catalog;
     }
 }

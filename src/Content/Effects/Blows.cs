@@ -8,6 +8,9 @@ namespace Mergerie.Content.Effects;
 /// <summary>Hits, bites and the ends of fighters. Nobody is hurt: it is all stars and dust.</summary>
 internal static class Blows
 {
+    /// <summary>A fighter splashes when it has gone under, so the water is this far above it.</summary>
+    public const float SplashLift = 0.5f;
+
     private static readonly Keys Smack = new((0, 0.5f), (0.22f, 1.1f), (0.55f, 0.9f), (1, 0));
 
     public static void Hit(SceneObject root) => root.Emit(
@@ -33,7 +36,7 @@ internal static class Blows
         });
 
     /// <summary>It is played at eight times its size.</summary>
-    public static void Splash(SceneObject root) => root.Emit(
+    public static void Splash(SceneObject root) => root.AddChild("Surface", new(0, SplashLift, 0)).Emit(
         Ripple(Ice, 3, 0.9f) with { At = default },
         Ripple(White, 2.1f, 0.9f) with { At = default, Delay = 0.2f },
         Dust(9, 0.5f, 0.75f) with { Colors = [White, Ice], Life = (0.55f, 0.8f) },

@@ -31,7 +31,7 @@ internal static class Marks
     public static void SmallPlayer(SceneObject root)
     {
         Player(root);
-        root.Child("Ring").LocalScale = new Vector3(0.55f);
+        root.Child("Ring").LocalScale = new Vector3(0.8f);
     }
 
     public static void Enemy(SceneObject root) => root.AddChild("Ring", EnemyRing);

@@ -52,6 +52,7 @@ public static class GameBinder
         UiPackage.Register<UI_cpt_arrow>(UI_cpt_arrow.URL);
         UiPackage.Register<UI_cpt_arrow_guide>(UI_cpt_arrow_guide.URL);
         UiPackage.Register<UI_cpt_move_guide>(UI_cpt_move_guide.URL);
+        UiPackage.Register<UI_cpt_title>(UI_cpt_title.URL);
         UiPackage.Register<UI_guideTips>(UI_guideTips.URL);
         UiPackage.Register<UI_page_addCoin>(UI_page_addCoin.URL);
         UiPackage.Register<UI_page_addEnergy>(UI_page_addEnergy.URL);
@@ -122,6 +123,7 @@ public static class GameBinder
         UiPackage.Register<UI_panel_upgradeBottom2_1>(UI_panel_upgradeBottom2_1.URL);
         UiPackage.Register<UI_panel_warehouse_item>(UI_panel_warehouse_item.URL);
         UiPackage.Register<UI_player_mass>(UI_player_mass.URL);
+        UiPackage.Register<UI_player_title>(UI_player_title.URL);
         UiPackage.Register<UI_pnl_coin>(UI_pnl_coin.URL);
         UiPackage.Register<UI_pnl_loading_move>(UI_pnl_loading_move.URL);
         UiPackage.Register<UI_prg_blood>(UI_prg_blood.URL);

@@ -4,6 +4,7 @@ namespace Mergerie.Fight;
 public abstract class WalkingAgent : Component
 {
     private const float TurnRateSeconds = 2;
+    private const float LowestDestination = -5;
 
     private bool mThisWanderEnd = true;
     private float mThisWanderNeedTime, mThisWanderCostTime, mThisRotateLerpTime;
@@ -11,6 +12,11 @@ public abstract class WalkingAgent : Component
     private Quaternion mDestRotation = Quaternion.Identity;
 
     public bool Pause { get; set; }
+
+    /// <summary>Something else is moving the fighter, and the walk waits for it.</summary>
+    protected virtual bool IsHeldUp => false;
+
+    protected float SecondsLeft => mThisWanderNeedTime - mThisWanderCostTime;
 
     public bool isEnd() => mThisWanderEnd;
 
@@ -21,12 +27,22 @@ public abstract class WalkingAgent : Component
         mRatateLerp = Chance.Range(ConfigManager.CustomNvmeshRotateRangeLerp[0], ConfigManager.CustomNvmeshRotateRangeLerp[1]);
 
     /// <summary>Begins a walk that lasts as long as the straight way would take at a speed.</summary>
-    protected void SetOff(Vector3 destination, float speed)
+    /// <returns>False for a destination far below the ground, which only ends the last walk.</returns>
+    protected bool SetOff(Vector3 destination, float speed)
     {
+        if (destination.Y < LowestDestination)
+        {
+            stopMove();
+            return false;
+        }
+
         Vector3 way = destination - Owner.Position;
         mDestRotation = way.Unit() == Vector3.Zero ? Owner.Rotation : Angles.Facing(way);
         (mThisWanderEnd, mThisWanderNeedTime, mThisWanderCostTime) = (false, way.Length() / speed, 0);
+        return true;
     }
+
+    protected void TurnToDestination(float share) => Owner.Rotation = Angles.Blend(Owner.Rotation, mDestRotation, share);
 
     /// <summary>Moves the fighter by one step's worth.</summary>
     protected abstract void Stride();
@@ -43,13 +59,13 @@ public abstract class WalkingAgent : Component
             refreshRotateLerp();
         }
 
-        if (mThisWanderEnd)
+        if (mThisWanderEnd || IsHeldUp)
             return;
 
-        Owner.Rotation = Angles.Blend(Owner.Rotation, mDestRotation, mRatateLerp);
+        TurnToDestination(mRatateLerp);
         Stride();
         mThisWanderCostTime += Time.Delta;
-        if (mThisWanderCostTime >= mThisWanderNeedTime)
+        if (SecondsLeft <= 0)
             stopMove();
     }
 }

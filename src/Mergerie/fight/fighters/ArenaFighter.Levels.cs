@@ -16,10 +16,11 @@ public abstract partial class ArenaFighter
     public float SpeedChangeVal => SumOfLevels(KillNum, static level => level.speed);
 
     /// <summary>How much a fighter's kills have added to its reach, in lengths of the aim arrow.</summary>
-    public float ArrowSize => Math.Min(KillNum * ArrowSizePerKill, LargestArrowSize);
+    public virtual float ArrowSize => Math.Min(KillNum * ArrowSizePerKill, LargestArrowSize);
 
     /// <summary>The reach of a lunge.</summary>
-    public float ChangeAttackRange => (difficultConfig?.attackRange ?? ConfigManager.PlayAttackRange) + ArrowSize * ArrowLength;
+    public virtual float ChangeAttackRange =>
+        (difficultConfig?.attackRange ?? ConfigManager.PlayAttackRange) + ArrowSize * ArrowLength;
 
     /// <summary>Adds a value up over the levels that have been reached.</summary>
     protected static float SumOfLevels(int reached, Func<CLevelExp, float> value)

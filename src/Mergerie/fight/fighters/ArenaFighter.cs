@@ -1,7 +1,7 @@
 namespace Mergerie.Fight;
 
 /// <summary>A fighter of the hearts, knock-out or growth arena. They share a state machine and the way a kill is made known.</summary>
-public abstract class ArenaFighter : Fighter
+public abstract partial class ArenaFighter : Fighter
 {
     /// <summary>The player's has no states.</summary>
     public NewFSMSystem mFSMSystem { get; } = new();

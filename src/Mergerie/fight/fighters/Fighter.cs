@@ -35,6 +35,9 @@ public abstract partial class Fighter : ListeningComponent
     /// <summary>A monster that is on the field and not dead: one that arrows point at.</summary>
     public bool IsStandingMonster => !mIsDie && Owner.IsActive && RoleType == ROLE_TYPE.MONSTER;
 
+    /// <summary>On the field, and neither dead nor about to be.</summary>
+    public bool IsFighting => Owner.IsActive && !IsInvalidStatus();
+
     /// <summary>The facing that the joystick, or a strike, asks for.</summary>
     protected Quaternion mTargetRotation { get; set; } = Quaternion.Identity;
 
@@ -48,6 +51,17 @@ public abstract partial class Fighter : ListeningComponent
     public virtual bool IsInvalidStatus() => mIsDie || mIsActioning || mIsReliving;
 
     public float DistanceTo(Fighter other) => Vector3.Distance(Owner.Position, other.Owner.Position);
+
+    /// <summary>Fills a list anew with everyone else, the player first, whatever state they are in.</summary>
+    public void CollectOthers<T>(List<T> others) where T : Fighter
+    {
+        others.Clear();
+        if (Arena.Player is T player)
+            others.Add(player);
+        Arena.CollectRivals(others);
+        if (this is T self)
+            others.Remove(self);
+    }
 
     /// <summary>Shuffles a list in place.</summary>
     public static void ListRandom<T>(List<T> list)

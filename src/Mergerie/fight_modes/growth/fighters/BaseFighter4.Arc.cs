@@ -19,9 +19,9 @@ public abstract partial class BaseFighter4
     public bool CanBiteArc { get; set; } = true;
 
     /// <summary>How far the sector reaches.</summary>
-    public float ChangeAttackRange => ConfigManager.PlayAttackRange * ArrowSize * mArcScaleRatio.mShowScale;
+    public override float ChangeAttackRange => ConfigManager.PlayAttackRange * ArrowSize * mArcScaleRatio.mShowScale;
 
-    private static float ArrowSize => ConfigManager.Fight_4_arc_scaleMax;
+    public override float ArrowSize => ConfigManager.Fight_4_arc_scaleMax;
 
     /// <summary>Eats everybody in the sector who is no heavier.</summary>
     public void checkAttackAllTargetInRange()
@@ -30,7 +30,7 @@ public abstract partial class BaseFighter4
             return;
 
         List<BaseFighter4> fighters = [];
-        CollectFighters(fighters);
+        CollectOthers(fighters);
         foreach (BaseFighter4 other in fighters)
         {
             if (CouldEat(other) && other.Owner.IsActive && !other.IsInvulnerable && SectorArea(other.Owner))
@@ -38,17 +38,8 @@ public abstract partial class BaseFighter4
         }
     }
 
-    /// <summary>The player's fighter, then the computer's, into a list that the caller keeps.</summary>
-    public void CollectFighters(List<BaseFighter4> found)
-    {
-        found.Clear();
-        if (Arena.Player is BaseFighter4 player)
-            found.Add(player);
-        Arena.CollectRivals(found);
-    }
-
     /// <summary>Whether another fighter is in play and no heavier.</summary>
-    public bool CouldEat(BaseFighter4 other) => other != this && !other.IsInvalidStatus() && other.Mass <= Mass;
+    public bool CouldEat(BaseFighter4 other) => !other.IsInvalidStatus() && other.Mass <= Mass;
 
     public bool SectorArea(SceneObject target) =>
         AngleTo(target) < ConfigManager.angle / 2 && checkPhysicsTouch(ChangeAttackRange, target);

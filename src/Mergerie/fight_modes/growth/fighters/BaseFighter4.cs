@@ -29,9 +29,6 @@ public abstract partial class BaseFighter4 : ArenaFighter
         }
     }
 
-    /// <summary>What the level table's rows would add to its speed for its kills.</summary>
-    public float SpeedChangeVal => ConfigManager.monLevelDict.Where(row => row.Key <= KillNum).Sum(row => row.Value.speed);
-
     public bool IsPlayer => RoleType == ROLE_TYPE.PLAYER;
 
     public Fight4Map Map { get; } = FightManager.inst.mapFight4ST!;

@@ -6,15 +6,8 @@ namespace Mergerie.FightModes.Growth;
 public sealed class Fight4NavmeshAgent(BaseFighter4? fighter) : WalkingAgent
 {
     private const float ReckonedSpeed = 10;
-    private const float LowestDestination = -5;
 
-    public void startMove(Vector3 dstPos)
-    {
-        if (dstPos.Y < LowestDestination)
-            stopMove();
-        else
-            SetOff(dstPos, ReckonedSpeed);
-    }
+    public void startMove(Vector3 dstPos) => SetOff(dstPos, ReckonedSpeed);
 
     protected override void Stride() =>
         Owner.Position += Owner.Forward.Flat() * (Time.Delta * ConfigManager.Fight_4_speed * (fighter?.Speed ?? 1));

@@ -6,7 +6,7 @@ namespace Mergerie.FightModes.Hearts;
 public sealed class AimArrow
 {
     /// <summary>How far the arrow reaches at its natural size.</summary>
-    public const float Length = 15;
+    private const float Length = ArenaFighter.ArrowLength;
 
     /// <summary>Seconds to a full charge.</summary>
     public const float moveTimeMax = 0.7f;

@@ -10,11 +10,7 @@ public abstract partial class BaseFighter
     /// <summary>Everyone else, the player first, whatever state they are in. The list is good until the next call.</summary>
     public List<BaseFighter> Others()
     {
-        others.Clear();
-        if (Arena.Player is BaseFighter player)
-            others.Add(player);
-        Arena.CollectRivals(others);
-        others.Remove(this);
+        CollectOthers(others);
         return others;
     }
 

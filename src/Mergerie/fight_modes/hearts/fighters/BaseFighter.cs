@@ -6,8 +6,6 @@ namespace Mergerie.FightModes.Hearts;
 /// <summary>A fighter of the hearts arena: its hearts, and the size, reach and speed that its kills give it.</summary>
 public abstract partial class BaseFighter : ArenaFighter
 {
-    private const int LastLevel = 10;
-    private const float ArrowSizePerKill = 0.05f, LargestArrowSize = 2;
     private const int TutorialPlayerHearts = 3, TutorialRivalHearts = 2;
 
     private CStatConfig mStatCfg = null!;
@@ -15,9 +13,6 @@ public abstract partial class BaseFighter : ArenaFighter
 
     /// <summary>A fighter cannot be hurt before its first run.</summary>
     private bool hasArrived;
-
-    /// <summary>The temper of a computer fighter; the player has none.</summary>
-    public CDifficultConfig? difficultConfig { get; private set; }
 
     /// <summary>The bar over the fighter's head, which keeps its hearts.</summary>
     public Panel_blood_new mBloodViewST { get; private set; } = null!;
@@ -28,23 +23,11 @@ public abstract partial class BaseFighter : ArenaFighter
         set => mBloodViewST.Blood = Math.Min(value, mBloodViewST.BloodMax);
     }
 
-    public float BodySize => (1 + SumOfLevels(static level => level.bodySize)) * mBodyViewInitScale;
-
-    /// <summary>Under the lunge rule, kills make a fighter this much slower.</summary>
-    public float SpeedChangeVal => SumOfLevels(static level => level.speed);
-
-    /// <summary>How much a fighter's kills have added to its reach, in lengths of the aim arrow.</summary>
-    public float ArrowSize => Math.Min(KillNum * ArrowSizePerKill, LargestArrowSize);
-
-    /// <summary>The reach of a lunge.</summary>
-    public float ChangeAttackRange => (difficultConfig?.attackRange ?? ConfigManager.PlayAttackRange) + ArrowSize * AimArrow.Length;
+    public float BodySize => (1 + SumOfLevels(KillNum, static level => level.bodySize)) * mBodyViewInitScale;
 
     public float Speed =>
         ((difficultConfig?.speed ?? mStatCfg.move_speed) - (HeartsRules.Lunging ? SpeedChangeVal : 0))
         * ConfigManager.MoveSpeedUnit * (IsBuffValid(NEW_BUFF_TYPE.SPEED) ? 2 : 1);
-
-    /// <summary>On the field, and neither dead nor about to be.</summary>
-    public bool IsFighting => Owner.IsActive && !IsInvalidStatus();
 
     private static bool IsFirstFight => FightManager.inst.mIsFirstFight;
 
@@ -149,12 +132,4 @@ public abstract partial class BaseFighter : ArenaFighter
 
     private Quaternion RotationToward(Vector3 point) =>
         (point - Owner.Position).Flat().Unit() is var way && way != Vector3.Zero ? Angles.Facing(way) : Owner.Rotation;
-
-    private float SumOfLevels(Func<CLevelExp, float> value)
-    {
-        float sum = 0;
-        for (int level = 1; level <= Math.Min(KillNum, LastLevel); level++)
-            sum += ConfigManager.monLevelDict.TryGetValue(level, out CLevelExp? row) ? value(row) : 0;
-        return sum;
-    }
 }

@@ -61,7 +61,7 @@ public sealed class NewNewCreateAIComponent : Spawner
         {
             RandomANewAnimal(places[i], isMix: true, i, tempers[i]);
             AnnounceSpawn(isLast: i == RivalCount - 1);
-            yield return Wait.NextStep;
+            yield return Wait.Frame;
         }
     }
 }

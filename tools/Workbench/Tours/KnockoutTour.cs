@@ -1,0 +1,48 @@
+using Mergerie.Core;
+using Mergerie.Fight;
+using static Mergerie.Harness.KnockoutPlay;
+
+namespace Mergerie.Workbench.Tours;
+
+/// <summary>The knock-out arena from the line-up to the last scrap of island, and in its square shape.</summary>
+public sealed class KnockoutTour : Tour
+{
+    private const float ShrunkenRadius = 22;
+
+    public override void Run(Studio studio)
+    {
+        GameDriver game = studio.StartZoo();
+        game.EnterKnockout();
+        game.Wait(1);
+        studio.Save("knockout-start");
+        game.FightKnockout(until: () => Me.mCustomRigibody.mForceSpeed != default);
+        game.Step(6);
+        studio.Save("knockout-bump");
+
+        FightUntil(game, () => Rivals.Count > 1 && Me.KillNum > 0 && IsSplashInSight());
+        game.Step(10);
+        studio.Save("knockout-fight");
+        FightUntil(game, () => IslandRadius < ShrunkenRadius);
+        studio.Save("knockout-shrunken");
+        VisitSquare(studio);
+    }
+
+    private static bool IsSplashInSight() => Arena.Current.mEffectHost.AllInTree<EffectScript>().Exists(effect =>
+        effect.mType == EFFECT_TYPE.WATER_SPLASH && Vector3.Distance(effect.Owner.Position, Me.Owner.Position) < ShrunkenRadius);
+
+    private static void FightUntil(GameDriver game, Func<bool> moment)
+    {
+        for (game.FightKnockout(moment); !IsOn; game.FightKnockout(moment))
+            game.FightKnockoutAgain();
+    }
+
+    private static void VisitSquare(Studio studio)
+    {
+        GameDriver game = studio.StartZoo();
+        ConfigManager.Fight_3_map_type = 1;
+        game.EnterKnockout();
+        game.JumpOffTheIsland();
+        game.Wait(0.5f);
+        studio.Save("knockout-square");
+    }
+}
