@@ -1,20 +1,13 @@
 using Game;
 using Mergerie.Core;
 using Mergerie.Fight;
-using Mergerie.Zoo;
 
 namespace Mergerie.Tests.Playthroughs;
 
 /// <summary>From the zoo into the hearts arena, under both rules, and back by every way out.</summary>
-public sealed class HeartsArenaTests : IDisposable
+public sealed class HeartsArenaTests : ArenaPlaythrough
 {
     private const int Tries = 5;
-
-    private readonly GameDriver game = GameDriver.StartZoo(player => player.GiveMonster(3, venue: 1, fence: 1));
-
-    private int Animals => ConfigManager.animalList.Sum(animal => game.Player.GetAnimalNumForZooV2(animal.idx));
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("strike")]
@@ -83,28 +76,9 @@ public sealed class HeartsArenaTests : IDisposable
         int animals = Animals;
         Fighter me = game.EnterHearts(Offer(card));
         fight();
-
-        UI_panel_result result = game.WaitForResult().m_pnl;
+        game.WaitForResult();
         bool won = Arena.Current.Rivals<Fighter>().TrueForAll(rival => rival.mIsDie);
-        Assert.Equal(won ? "win" : "die", result.m_result.Page);
-        Assert.Equal($"{me.KillNum}", game.Shown<UI_cell_result>().m_num.Text);
-
-        int listed = 0;
-        int eggs = game.CollectResult(_ => listed = game.AllShown<UI_cell_Aaimal_num>().Sum(line => int.Parse(line.m_num.Text[1..])));
-        Assert.Equal(1, eggs);
-        Assert.InRange(listed, 1, int.MaxValue);
-        AssertTheZooWorks();
-        Assert.Equal(animals + listed, Animals);
-        Assert.Equal(Animals, game.Zoo.anis.Children.Count);
+        CollectAndCheck(me, won, animals, eggs: 1);
         return won;
-    }
-
-    private void AssertTheZooWorks()
-    {
-        Assert.Single(Runtime.Current.World.All<PageGameMainNew>());
-        Assert.Equal((FightMode.Growth, 1), (ConfigManager.New_Fight, Time.Scale));
-        game.WaitUntil(() => game.LyingCoins().Count > 0, seconds: 20);
-        Assert.True(game.TapCoins());
-        game.WaitForCoinsToLand();
     }
 }

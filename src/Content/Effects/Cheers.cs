@@ -64,7 +64,9 @@ internal static class Cheers
             Rising(Sprites.Arrow, 16, 2.6f, 4.2f, Gold, Lemon) with { Duration = 0.6f },
             Scatter(Sprites.Star, 8, 2.4f, 8, Gold, White) with { At = new(0, 3, 0), Life = (0.6f, 0.85f) });
         TextStyle style = Art.SignStyle(2.7f) with { Color = Lemon, OutlineColor = 0x8A4410 };
-        root.AddChild("Banner", new Vector3(0, 8, 0)).Add(new WorldText(words, style) { FacesCamera = true });
+
+        // Clear of the health bar, even over a fighter that is fully grown.
+        root.AddChild("Banner", new Vector3(0, 16.5f, 0)).Add(new WorldText(words, style) { FacesCamera = true });
         root.Add(new Animator(Banner));
     }
 

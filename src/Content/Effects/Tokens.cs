@@ -13,8 +13,7 @@ public static class Tokens
     public static Model Heart { get; } = new(
         m => m.Extrude(Paint.Gradient(0xE8283C, 0xFF7A8A), default, Symbols.Heart(1.7f), 1.1f, 0.35f), PixelsPerUnit);
 
-    public static Model Star { get; } = new(
-        m => m.Extrude(Paint.Gradient(Orange, Lemon), default, Outline.Star(1.7f, waist: 0.56f), 0.9f, 0.25f), PixelsPerUnit);
+    public static Model Star { get; } = new(DescribeStar, PixelsPerUnit);
 
     public static Model Bolt { get; } = new(
         m => m.Extrude(Paint.Gradient(Orange, Lemon), default, Symbols.Bolt(2.5f), 1, 0.18f), PixelsPerUnit);
@@ -22,6 +21,13 @@ public static class Tokens
     public static Model Shield { get; } = new(DescribeShield, PixelsPerUnit);
 
     public static Model Sword { get; } = new(DescribeSword, PixelsPerUnit);
+
+    /// <summary>The dark rim sets it off against sand and dry grass.</summary>
+    private static void DescribeStar(Sketch m)
+    {
+        m.Extrude(Paint.Gradient(Gold, 0xFFFBC8), default, Outline.Star(1.7f, waist: 0.56f), 0.9f, 0.25f);
+        m.Extrude(0xB85A14, default, Outline.Star(2.2f, waist: 0.6f), 0.4f);
+    }
 
     private static void DescribeShield(Sketch m)
     {

@@ -33,24 +33,24 @@ public sealed class UI_Main : UiComponent
     protected override void OnBuilt()
     {
         base.OnBuilt();
-        m_effectPanel = (UiComponent)Children[0];
-        m_touchPoint = (UiGraph)Children[1];
-        m_rocker = (UI_Rocker)Children[2];
-        m_arrowPnl = (UiComponent)Children[3];
-        m_ReturnButton = (UiButton)Children[4];
-        m_Rank_Bg = (UiImage)Children[5];
-        m_Rank = (UiList)Children[6];
-        m_showUI = (UiGroup)Children[7];
-        m_exp = (UI_panel_exp)Children[8];
-        m_renshu = (UiGroup)Children[9];
-        m_killNum = (UiText)Children[11];
-        m_jisha = (UiGroup)Children[12];
-        m_killNumTitle1 = (UiText)Children[14];
-        m_jineng = (UiGroup)Children[15];
-        m_buff_atk = (UI_cell_buff)Children[16];
-        m_buff_dfc = (UI_cell_buff)Children[17];
-        m_buff_spd = (UI_cell_buff)Children[18];
-        m_mGuideHost = (UiComponent)Children[19];
-        m_guide = (UI_cpt_move_guide)Children[20];
+        m_effectPanel = (UiComponent)Children[1];
+        m_touchPoint = (UiGraph)Children[2];
+        m_rocker = (UI_Rocker)Children[3];
+        m_arrowPnl = (UiComponent)Children[4];
+        m_ReturnButton = (UiButton)Children[5];
+        m_Rank_Bg = (UiImage)Children[6];
+        m_Rank = (UiList)Children[7];
+        m_showUI = (UiGroup)Children[8];
+        m_exp = (UI_panel_exp)Children[9];
+        m_renshu = (UiGroup)Children[10];
+        m_killNum = (UiText)Children[12];
+        m_jisha = (UiGroup)Children[13];
+        m_killNumTitle1 = (UiText)Children[15];
+        m_jineng = (UiGroup)Children[16];
+        m_buff_atk = (UI_cell_buff)Children[17];
+        m_buff_dfc = (UI_cell_buff)Children[18];
+        m_buff_spd = (UI_cell_buff)Children[19];
+        m_mGuideHost = (UiComponent)Children[20];
+        m_guide = (UI_cpt_move_guide)Children[21];
     }
 }

@@ -1,3 +1,4 @@
+using Game;
 using Mergerie.Fight;
 using Mergerie.FightModes.LevelUp;
 
@@ -18,12 +19,14 @@ public static class LevelUpPlay
 
     public static PageGameMain Page => Runtime.Current.World.All<PageGameMain>().Single();
 
-    public static bool IsOn => FightManager.inst.State != FightStateType.Over && Me.NowHp > 0;
+    public static bool IsOn => FightManager.inst.State != FightStateType.Over && !Me.IsInvalidStatus();
 
     public static List<FightAI> Rivals => Arena.Current.Rivals<FightAI>();
 
     /// <summary>The hearts and stars that lie in the arena.</summary>
     public static List<BuffScript> Loot => SceneObject.Named(BuffFactoryScript.ObjectName)!.AllInTree<BuffScript>();
+
+    public static List<NewBuff> TimedBuffs => SceneObject.Named(NewNewBuffFactory.ObjectName)!.AllInTree<NewBuff>();
 
     /// <summary>Goes from the zoo into the arena, and plays until the player's fighter stands in it.</summary>
     public static FightMain EnterLevelUp(this GameDriver game)
@@ -41,6 +44,21 @@ public static class LevelUpPlay
     /// <summary>Falls as a careless player would: by running at the rivals and never stopping to strike.</summary>
     public static void FallInLevelUp(this GameDriver game) =>
         game.PlayWhileOn(() => game.HeadFor(NearestRival()?.Owner.Position ?? default), until: null, seconds: 300);
+
+    /// <summary>Plays the first fight to its end.</summary>
+    /// <param name="game">The game, at the start of that fight.</param>
+    /// <param name="shown">Told each step when its tip stands.</param>
+    public static void PlayLevelUpTutorial(this GameDriver game, Action<FIGHT1_GUIDE> shown)
+    {
+        GuideHelperV1 guide = game.Runtime.World.All<GuideHelperV1>().Single();
+        while (guide.mGuideStep is var step and not FIGHT1_GUIDE.DONE)
+        {
+            game.LetGo();
+            game.WaitUntil(() => game.FindShown<UI_guideTips>() is { ScaleX: 1 });
+            shown(step);
+            game.FightLevelUp(until: () => guide.mGuideStep != step, seconds: 120);
+        }
+    }
 
     private static void PlayWhileOn(this GameDriver game, Action step, Func<bool>? until, float seconds)
     {
@@ -68,8 +86,8 @@ public static class LevelUpPlay
         }
         else
         {
-            Component? prize = Nearest<Component>([.. loot, .. SceneObject.Named("BUFF")!.AllInTree<NewBuff>()]);
-            game.HeadFor((prize is not null && DistanceTo(prize) < Nearby ? prize : rival)?.Owner.Position ?? default);
+            Component? prize = Nearest<Component>([.. loot, .. TimedBuffs]);
+            game.HeadFor((prize is not null && DistanceTo(prize) < Nearby ? prize : rival ?? Nearest<Component>(loot))?.Owner.Position ?? default);
         }
     }
 

@@ -14,7 +14,7 @@ public static class LevelUpScene
     private const float FieldOfView = 40;
 
     /// <summary>Far enough back that a rival is on the screen by the time that it sees the player.</summary>
-    private static readonly Vector3 CameraOffset = new(0, 88, -80);
+    private static readonly Vector3 CameraOffset = new(0, 82, -74);
 
     public static void AddTo(Catalog catalog) => catalog.Add(new Scene(nameof(ScenesName.NewFight_2), Build)
     {
@@ -32,7 +32,7 @@ public static class LevelUpScene
         Temple.Build(new SceneObject("BattleMap"));
         new SceneObject(BuffFactoryScript.ObjectName).Add<BuffFactoryScript>();
 
-        var slots = new SceneObject("BUFF");
+        var slots = new SceneObject(NewNewBuffFactory.ObjectName);
         foreach (Vector2 place in TemplePlan.Slots)
             SquareField.AddSlot(slots, place);
         slots.Add<NewNewBuffFactory>();

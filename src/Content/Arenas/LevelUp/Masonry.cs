@@ -6,7 +6,7 @@ namespace Mergerie.Content.Arenas.LevelUp;
 /// <summary>The temple's sandstone: columns, walls and what has fallen from them.</summary>
 internal static class Masonry
 {
-    public const int Sunlit = 0xFFE2AE, Shaded = 0xE3A56E, Carved = 0xA8683F, Turquoise = 0x3CC6B8;
+    public const int Sunlit = 0xFFD896, Shaded = 0xE89E5E, Carved = 0xA8683F, Turquoise = 0x3CC6B8;
 
     /// <summary>The length of a stretch of wall, along x.</summary>
     public const float Stretch = 16;

@@ -77,10 +77,14 @@ internal static class Monuments
             float side = 52 - tier * 10;
             m.Box(Stone, new(0, (tier + 0.5f) * Tier, 0), new(side, Tier, side), 0.5f);
             m.Box(Turquoise, new(0, (tier + 0.72f) * Tier, 0), new(side + 0.2f, 0.7f, side + 0.2f));
-            m.Dome(Moss, new((tier % 2 * 2 - 1) * (side / 2 - 5), (tier + 1) * Tier - 0.3f, 2.6f - side / 2), new(4.6f, 1.8f, 2.8f));
+
+            var ledge = new Vector3(0, (tier + 1) * Tier, 1.2f - side / 2);
+            m.Box(Stone, ledge + new Vector3(9, 0.6f, 0), new(2.6f, 1.4f, 2), 0.3f).Repeat((int)(side / 8) - 1, new(4, 0, 0)).Mirror();
+            m.Place(Overgrowth.GoldenBush, ledge + new Vector3((tier % 2 * 2 - 1) * (side / 2 - 4), 0, 2)).Scale(0.5f);
         }
 
         m.Box(Stone, new(0, 0.75f, -26), new(12, Top / Steps, 8)).Repeat(Steps, new(0, Top / Steps, 1.55f));
+        m.Box(Turquoise, new(6.6f, Top / 2 + 0.4f, -21.2f), new(1.5f, 2, 26)).Turn(pitch: -44).Mirror();
         m.Box(Stone, new(0, Top + 4, 0), new(15, 8, 13), 0.5f);
         m.Box(0x6B4429, new(0, Top + 2.8f, -6.4f), new(5, 5.6f, 0.6f));
         m.Box(Stone, new(0, Top + 8.6f, 0), new(18, 1.6f, 16), 0.5f);

@@ -10,14 +10,15 @@ internal static class Overgrowth
     private const float WallMiddle = Wall + 2;
     private const int StretchesPerSide = 12;
 
+    public static readonly Model GoldenBush = Plants.Shrub(0x5E9E3C, 0xD2DE5A);
+
     private static readonly Model GoldenTree = Trees.Round(0x6FA23C, 0xE8DC5E);
     private static readonly Model RussetTree = Trees.Round(0xD9603A, 0xFFA850);
-    private static readonly Model GoldenBush = Plants.Shrub(0x5E9E3C, 0xD2DE5A);
     private static readonly Model[] Forest = [GoldenTree, GoldenTree, Trees.Autumn, RussetTree, Trees.Green];
     private static readonly Model[] Bushes = [GoldenBush, GoldenBush, Plants.Flowering(GoldenBush, 0xFF7F6E), Plants.Fern];
 
-    private static readonly Model[] Weeds =
-        [Plants.DryGrass, Plants.DryGrass, Plants.Grass, Plants.Fern, Plants.RedFlower, Plants.WhiteFlower, Plants.RedFern];
+    /// <summary>Nothing red or yellow, which could be taken for a heart or a star.</summary>
+    private static readonly Model[] Weeds = [Plants.DryGrass, Plants.DryGrass, Plants.Grass, Plants.Fern, Plants.WhiteFlower];
 
     public static void SetOut(Site site)
     {
@@ -69,7 +70,7 @@ internal static class Overgrowth
         }
 
         site.Scatter(Bushes, 60, Square(default, Wall), room: 2, scale: 0.3f, at => Reach(at) > Wall - 2);
-        site.Scatter([Masonry.Rubble], 60, Square(default, Wall), room: 2);
-        site.Scatter(Weeds, 330, Square(default, Wall), room: 1.2f, scale: 0.24f);
+        site.Scatter([Masonry.Rubble], 36, Square(default, Wall), room: 2);
+        site.Scatter(Weeds, 130, Square(default, Wall), room: 2, scale: 0.2f);
     }
 }

@@ -1,6 +1,7 @@
 using Mergerie.Content.Effects;
 using Mergerie.Content.Scenery;
 using Mergerie.Core;
+using Mergerie.Engine.Collisions;
 using Mergerie.Engine.Navigation;
 using Mergerie.Engine.Particles;
 
@@ -10,6 +11,7 @@ namespace Mergerie.Content.Arenas.LevelUp;
 internal static class Temple
 {
     private const float HalfPicture = 116;
+    private const float SpawningSeconds = 0.4f;
 
     private static readonly Landscape Land = new(new Rect(new Vector2(-HalfPicture), new Vector2(2 * HalfPicture)), 6.5f, Design)
     {
@@ -32,18 +34,27 @@ internal static class Temple
         // As obstacles, the walls keep a fallen fighter's drops from landing behind them.
         SquareField.Enclose(map, TemplePlan.Wall, Layers.Obstacles);
         map.Add(new WalkableArea(new Vector2(2 * TemplePlan.Wall), LayerMask.Of(Layers.Obstacles)));
+        Consecrate(map.AddChild("Sanctuary"));
+    }
+
+    /// <summary>Keeps the rivals from being spawned within sight of the player, and is gone once they all have been.</summary>
+    private static void Consecrate(SceneObject sanctuary)
+    {
+        sanctuary.Layer = Layers.Obstacles;
+        sanctuary.Add(new SphereCollider(TemplePlan.CourtRadius) { IsTrigger = true, Meets = default });
+        sanctuary.Destroy(SpawningSeconds);
     }
 
     private static void Kindle(SceneObject fire) => fire.Emit(new Spray
     {
-        Sprite = Sprites.Dot,
-        Colors = [0xFFF2A5, 0xFFD84A],
+        Sprite = Sprites.Drop,
+        Colors = [0xFFE45C, 0xFFB21E],
         EndColor = 0xF2553D,
         Rate = 12,
         Life = (0.5f, 0.8f),
         Radius = (0, 0.9f),
-        Speed = (3, 5.5f),
-        Size = (1.6f, 2.6f),
+        Speed = (5, 8),
+        Size = (2.6f, 3.8f),
         Growth = Sprays.Shrink,
     });
 

@@ -7,8 +7,8 @@ namespace Mergerie.Content.Arenas.LevelUp;
 /// <summary>The temple's ground: sunlit grass, and paving that the grass is taking back.</summary>
 internal static class TempleFloor
 {
-    private const int Grass = 0xA9C04C, DeepGrass = 0x7FA845, DryGrass = 0xE3CB5E;
-    private const int Joint = 0xA9A04E, PaleStone = 0xF7D49A, DarkStone = 0xE6B277, Terracotta = 0xE08A55, Sun = 0xFFC94F;
+    private const int Grass = 0x8FAD45, DeepGrass = 0x6A9A42, DryGrass = 0xC9BA50;
+    private const int Joint = 0x96934A, PaleStone = 0xEFC28A, DarkStone = 0xDBA16C, Terracotta = 0xE08A55, Sun = 0xF0AE58;
     private const float Flagstone = AvenueWidth / 3, Gap = 0.22f;
 
     public static void Paint(Site site)
@@ -24,7 +24,7 @@ internal static class TempleFloor
             PaintSlot(site, slot);
         foreach (Vector2 brazier in Braziers)
             ground.Glow(((Color)0xFF9A3C).WithAlpha(0.4f), brazier, 11);
-        ground.Specks([0xF08A2C, 0xFFC955, 0xE0673A], 900, 0.34f, new Rect(new Vector2(-Wall), new Vector2(2 * Wall)));
+        ground.Specks([0xE89A3C, 0xD9773A], 420, 0.3f, new Rect(new Vector2(-Wall), new Vector2(2 * Wall)));
     }
 
     private static void PaintGrass(GroundPainter ground)
@@ -34,9 +34,9 @@ internal static class TempleFloor
         ground.Box(Grass, field);
         ground.Mottle(DeepGrass, 90, 8, field);
         ground.Mottle(DryGrass, 130, 9, field);
-        ground.Tufts(0x7A9E3C, 900, 1.5f, field);
-        ground.Tufts(0xF0DF7A, 500, 1.4f, field);
-        ground.Blossoms([0xFFF6E3, 0xFFB0A0], 260, 0.75f, field);
+        ground.Tufts(0x6C933A, 600, 1.5f, field);
+        ground.Tufts(0xC9CB5E, 380, 1.4f, field);
+        ground.Blossoms([0xFFF6E3, 0xFFC9B0], 110, 0.75f, field);
     }
 
     private static void PaveAvenues(Site site)
@@ -68,11 +68,11 @@ internal static class TempleFloor
         PaveRings(site, default, from: 14, to: CourtRadius, decay: 0.12f);
         ground.Oval(Masonry.Carved, default, new(14.1f));
         ground.Oval(Masonry.Turquoise, default, new(13.6f));
-        ground.Oval(PaleStone, default, new(12.2f));
-        ground.Shape(Terracotta, Outline.Star(11.4f, points: 12, waist: 0.66f));
-        ground.Shape(Sun, Outline.Star(9.6f, points: 12, waist: 0.68f));
-        ground.Oval(Terracotta, default, new(5.8f));
-        ground.Oval(0xFFE9B8, default, new(5.2f));
+        ground.Oval(0x2A9C9E, default, new(12.2f));
+        ground.Shape(0xFFE9B8, Outline.Star(11.4f, points: 12, waist: 0.66f));
+        ground.Shape(Terracotta, Outline.Star(10.2f, points: 12, waist: 0.68f));
+        ground.Oval(0xFFE9B8, default, new(5.8f));
+        ground.Oval(Sun, default, new(5.2f));
         for (int degrees = 0; degrees < 360; degrees += 15)
             ground.Oval(0xFFF6E3, Curves.Heading(degrees) * 12.9f, new(0.36f));
     }
@@ -81,9 +81,9 @@ internal static class TempleFloor
     {
         site.KeepClear(at, 6);
         site.Ground.Oval(Masonry.Carved, at, new(5.3f));
-        site.Ground.Oval(Masonry.Turquoise, at, new(4.9f));
-        site.Ground.Oval(0xFFE9B8, at, new(4));
-        site.Ground.Shape(Terracotta, [.. Outline.Star(3.6f, points: 8, waist: 0.6f).Select(point => at + point)]);
+        site.Ground.Oval(0xFFE9B8, at, new(4.9f));
+        site.Ground.Oval(0x1F8F96, at, new(4.1f));
+        site.Ground.Shape(Masonry.Turquoise, [.. Outline.Star(3.6f, points: 8, waist: 0.6f).Select(point => at + point)]);
     }
 
     /// <summary>Rings of wedge-shaped stones. The outermost has decayed as much as is given, the inner ones less.</summary>
@@ -119,10 +119,10 @@ internal static class TempleFloor
         Vector2[] worn = Outline.Soften([.. corners.Select(c => c + (middle - c).Unit() * dice.Range(1, 2.4f) * Gap)], 0.1f);
         Color color = Color.Lerp(PaleStone, DarkStone, dice.Range(0, 1));
         ground.Shape(Joint, corners);
-        ground.Shape(0xBE8450, [.. worn.Select(point => point + new Vector2(0.12f, -0.3f))]);
+        ground.Shape(0xB0764A, [.. worn.Select(point => point + new Vector2(0.12f, -0.3f))]);
         ground.Shape(color, worn);
         if (dice.Range(0, 1) < 0.16f)
-            ground.Line(0xC48B58, [worn[0], middle + new Vector2(dice.Spread(1), dice.Spread(1)), Vector2.Lerp(middle, worn[3], 0.6f)], 0.17f);
+            ground.Line(0xB97E50, [worn[0], middle + new Vector2(dice.Spread(1), dice.Spread(1)), Vector2.Lerp(middle, worn[3], 0.6f)], 0.17f);
         if (dice.Range(0, 1) < 0.14f)
             ground.Patch(((Color)Grass).WithAlpha(0.85f), dice.Pick(corners), new(dice.Range(1, 2.2f), dice.Range(0.9f, 1.6f)));
     }

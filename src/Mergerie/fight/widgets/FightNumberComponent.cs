@@ -13,8 +13,10 @@ public enum DamageType
 public sealed class FightNumberComponent : UiComponent
 {
     private const float Scatter = 60;
+    private const float BurstSeconds = 0.45f, DriftSeconds = 0.5f;
 
     private readonly UI_panel_hurt _showView = UI_panel_hurt.CreateInstance();
+    private Vector2 origin, goal;
 
     public FightNumberComponent()
     {
@@ -33,35 +35,34 @@ public sealed class FightNumberComponent : UiComponent
         FightManager.inst._view?.Add(this);
 
         SceneObject head = target.Children is [_, var healthBar, ..] ? healthBar : target;
-        Position = QuarUtils.getScreenPosFrom3dTo2d(head.Position + Vector3.UnitY) - new Vector2(Width / 2, MathF.Round(Height));
-        (Scale, Alpha) = (new Vector2(0.01f), 0);
-        this.TweenAlpha(1, 0.2f);
+        origin = QuarUtils.getScreenPosFrom3dTo2d(head.Position + Vector3.UnitY) - new Vector2(Width / 2, MathF.Round(Height));
+        goal = origin + (new Vector2(QuarUtils.Random(), QuarUtils.Random()) * 2 - Vector2.One) * Scatter;
 
-        Vector2 goal = Position + (new Vector2(QuarUtils.Random(), QuarUtils.Random()) * 2 - Vector2.One) * Scatter;
-        if (damageType == DamageType.Miss)
-            DriftFrom(goal);
-        else
-            BurstTo(goal);
+        // One tween for the whole show: a brawl puts up twenty numbers a second.
+        bool missed = damageType == DamageType.Miss;
+        float seconds = missed ? DriftSeconds : BurstSeconds;
+        Alpha = 0;
+        Tween.Value(0, seconds, seconds, missed ? Drift : Burst).Eased(Ease.Linear).For(this).Then(OnCompleted);
     }
 
-    private void BurstTo(Vector2 goal)
+    /// <summary>How far a move that begins at <paramref name="start"/> has come.</summary>
+    private static float Stage(float time, float start, float seconds, Ease ease) => ease.At(Math.Max(0, (time - start) / seconds));
+
+    /// <summary>Damage bursts out to its place, then shrinks away.</summary>
+    private void Burst(float time)
     {
-        this.TweenPosition(goal, 0.2f);
-        this.TweenScale(0.9f, 0.25f).Eased(Ease.SineOut).Then(() =>
-        {
-            this.TweenScale(0.2f, 0.2f).Eased(Ease.SineIn);
-            this.TweenAlpha(0, 0.2f).Eased(Ease.Linear).Then(OnCompleted);
-        });
+        float arrived = Stage(time, 0, 0.2f, Ease.QuadOut);
+        Position = Vector2.Lerp(origin, goal, arrived);
+        Scale = new Vector2(float.Lerp(0.9f * Stage(time, 0, 0.25f, Ease.SineOut), 0.2f, Stage(time, 0.25f, 0.2f, Ease.SineIn)));
+        Alpha = arrived - Stage(time, 0.25f, 0.2f, Ease.Linear);
     }
 
-    private void DriftFrom(Vector2 start)
+    /// <summary>A miss pops up in its place, then drifts upward as it fades.</summary>
+    private void Drift(float time)
     {
-        Position = start;
-        this.TweenScale(0.7f, 0.2f).Eased(Ease.QuintOut).Then(() =>
-        {
-            this.TweenY(Y - 10, 0.3f).Eased(Ease.SineOut);
-            this.TweenAlpha(0, 0.3f).Eased(Ease.SineIn).Then(OnCompleted);
-        });
+        Position = goal - new Vector2(0, 10 * Stage(time, 0.2f, 0.3f, Ease.SineOut));
+        Scale = new Vector2(0.7f * Stage(time, 0, 0.2f, Ease.QuintOut));
+        Alpha = Stage(time, 0, 0.2f, Ease.QuadOut) - Stage(time, 0.2f, 0.3f, Ease.SineIn);
     }
 
     private void OnCompleted()

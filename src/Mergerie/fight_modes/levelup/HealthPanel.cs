@@ -7,8 +7,10 @@ namespace Mergerie.FightModes.LevelUp;
 public sealed class HealthPanel : FollowingPanel<UI_prg_blood>
 {
     private const float TrailSeconds = 0.8f;
+    private const float SagPerLevel = 3;
 
     private Tween? trail;
+    private int shownLevel;
 
     /// <summary>The fighter's child that the panel stays on. Switching it off hides the panel.</summary>
     public SceneObject Holder
@@ -17,7 +19,8 @@ public sealed class HealthPanel : FollowingPanel<UI_prg_blood>
         set => mTarget = value;
     }
 
-    protected override float OffsetY => 0;
+    /// <summary>The holder climbs faster than the body grows, so the panel hangs a little lower with each level.</summary>
+    protected override float OffsetY => shownLevel * SagPerLevel;
 
     public void Introduce(FighterScript fighter)
     {
@@ -34,7 +37,7 @@ public sealed class HealthPanel : FollowingPanel<UI_prg_blood>
         _ui.SortOrder = fighter.isReadyPlayer() ? -1 : -2;
     }
 
-    public void ShowLevel(int level) => _ui.m_lv.Text = $"LV{level}";
+    public void ShowLevel(int level) => (shownLevel, _ui.m_lv.Text) = (level, $"LV{level}");
 
     public void ShowHealth(float share)
     {

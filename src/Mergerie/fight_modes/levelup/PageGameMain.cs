@@ -52,7 +52,7 @@ public sealed partial class PageGameMain : FightPage<UI_Main>
     {
         GuideMnger.Instance.releaseForFight1();
         (Fight.mZooV2Exp, Fight.mZooV2ExpPercent) = (mPlayerST.NowExp, mPlayerST.NowExpPercent);
-        _ui.m_exp.Visible = false;
+        _ui.m_exp.Visible = _ui.m_rocker.Visible = false;
         yield return Wait.EndOfFrame;
 
         refreshRank();

@@ -1,3 +1,4 @@
+using Mergerie.Engine.Navigation;
 using Mergerie.Fight;
 
 namespace Mergerie.FightModes.LevelUp;
@@ -97,6 +98,10 @@ public sealed class BuffFactoryScript : ListeningComponent
     private void Drop(BUFF_TYPE type, int count, Vector3 from)
     {
         for (int i = 0; i < count; i++)
-            genAbuffWishPos(type, spots.getArandomPosAroundPos(from), from);
+        {
+            // Beside a wall the search may give up on a spot that nobody could reach.
+            Vector3 spot = spots.getArandomPosAroundPos(from);
+            genAbuffWishPos(type, WalkableArea.NearestFreePoint(spot, float.MaxValue) ?? spot, from);
+        }
     }
 }

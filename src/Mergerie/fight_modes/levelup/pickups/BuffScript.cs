@@ -1,3 +1,4 @@
+using Mergerie.Engine.Collisions;
 using Mergerie.Fight;
 
 namespace Mergerie.FightModes.LevelUp;
@@ -22,6 +23,13 @@ public sealed class BuffScript : PickUp
         (mClder.Enabled, Owner.Position, Owner.LocalScale) = (false, src, Vector3.Zero);
         Owner.TweenScale(1, AppearSeconds).Eased(Ease.SineOut);
         Owner.TweenPosition(dst, AppearSeconds).Eased(Ease.SineOut).Then(() => mClder.Enabled = true);
+    }
+
+    /// <summary>A fallen fighter lies, unseen, in the midst of its own drops, and must not swallow them.</summary>
+    protected override void OnTriggerBegin(Collider other)
+    {
+        if (other.Owner.Get<Fighter>()?.IsInvalidStatus() == false)
+            base.OnTriggerBegin(other);
     }
 
     protected override Tween FlyInto(Fighter fighter) => Owner.TweenPosition(fighter.Owner.Position, CollectSeconds).Eased(Ease.SineOut);

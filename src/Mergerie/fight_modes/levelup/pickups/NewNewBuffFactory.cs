@@ -3,4 +3,8 @@ using Mergerie.Fight;
 namespace Mergerie.FightModes.LevelUp;
 
 /// <summary>The level-up arena's slots, each of which offers speed, defence or attack.</summary>
-public sealed class NewNewBuffFactory() : BuffSlots(LevelUpEvents.RecycleTimedBuff);
+public sealed class NewNewBuffFactory() : BuffSlots(LevelUpEvents.RecycleTimedBuff)
+{
+    /// <summary>The name of its object in the scene.</summary>
+    public const string ObjectName = "BuffSlots";
+}
