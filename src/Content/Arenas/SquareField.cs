@@ -29,7 +29,8 @@ internal static class SquareField
         for (int side = 0; side < 4; side++)
         {
             var wall = new SceneObject("Wall", map) { Layer = layer, Euler = new Vector3(0, side * 90, 0) };
-            wall.Add(new BoxCollider(new Vector3(2 * (reach + Solid), Solid, Solid), new Vector3(0, Solid / 2, reach + Solid / 2)));
+            var size = new Vector3(2 * (reach + Solid), Solid, Solid);
+            wall.Add(new BoxCollider(size, new Vector3(0, Solid / 2, reach + Solid / 2)));
         }
     }
 

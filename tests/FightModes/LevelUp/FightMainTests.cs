@@ -63,6 +63,20 @@ public sealed class FightMainTests : LevelUpTest
     }
 
     [Fact]
+    public void ItStaysDownWhenItsKillerFallsToo()
+    {
+        FightAI killer = CallIn(60, 0, dummy: true), bystander = CallIn(-60, 0, dummy: true);
+        Hit(killer, Me);
+        Game.Wait(1.1f);
+
+        Hit(bystander, killer);
+        CallIn(0, 15, dummy: true);
+        Game.Wait(1);
+
+        Assert.Equal(Vector3.Zero, Me.Owner.Position);
+    }
+
+    [Fact]
     public void AFightThatEndsWhileItIsFallingOffersNoRevive()
     {
         Hit(CallIn(60, 0, dummy: true), Me);

@@ -33,7 +33,8 @@ public sealed class LevelUpPageTests
 
         Fell(rivals[0]);
         game.Step(2);
-        Assert.Equal((FightStateType.Over, true, 15), (FightManager.inst.State, FightManager.inst.mIsWin, FightManager.inst.ResultScore));
+        FightManager fight = FightManager.inst;
+        Assert.Equal((FightStateType.Over, true, 15), (fight.State, fight.mIsWin, fight.ResultScore));
 
         void Fell(FightAI rival) => FightManager.inst.SetHurt(me.Owner, rival.Owner, 10_000, hitRatio: 1);
     }
@@ -47,7 +48,7 @@ public sealed class LevelUpPageTests
         {
             using var game = GameDriver.StartZoo(options: new DriverOptions { Height = height });
             game.EnterLevelUp();
-            return [.. ((UiObject[])[Hud.m_exp, Hud.m_killNum, Hud.m_killNumTitle1, Hud.m_buff_spd, Hud.m_ReturnButton]).Select(part => part.Y)];
+            return [Hud.m_exp.Y, Hud.m_killNum.Y, Hud.m_killNumTitle1.Y, Hud.m_buff_spd.Y, Hud.m_ReturnButton.Y];
         }
     }
 
@@ -74,10 +75,11 @@ public sealed class LevelUpPageTests
         FightMain me = game.EnterLevelUp();
         Assert.Equal(("7 / 7", false, true), (Hud.m_killNum.Text, Hud.m_ReturnButton.Visible, Hud.m_guide.IsShown));
 
-        List<(FIGHT1_GUIDE, int, string)> steps = [];
-        game.PlayLevelUpTutorial(step => steps.Add((step, LevelUpPlay.Rivals.Count(rival => !rival.mIsDie), game.Shown<UI_guideTips>().m_title1.Text)));
+        List<(int Monsters, string Tip)> steps = [];
+        game.PlayLevelUpTutorial(_ =>
+            steps.Add((LevelUpPlay.Rivals.Count(rival => !rival.mIsDie), game.Shown<UI_guideTips>().m_title1.Text)));
 
-        Assert.Equal([(FIGHT1_GUIDE.BLOOD_EXP, 0, Text(121)), (FIGHT1_GUIDE.GEN_AI1, 1, Text(124)), (FIGHT1_GUIDE.GEN_AI5, 5, Text(126))], steps);
+        Assert.Equal([(0, Text(121)), (1, Text(124)), (5, Text(126))], steps);
         Assert.Equal(("1 / 7", true), (Hud.m_killNum.Text, me.NowHp > me.MaxHealth / 2));
         Assert.Equal("win", game.WaitForResult().m_pnl.m_result.Page);
         game.CollectResult();

@@ -17,6 +17,7 @@ public abstract class LevelUpTest : IDisposable
         Factory.StopRoutines();
         LevelUpPlay.Loot.ForEach(Factory.recycleBuff);
         Spawner.Owner.DestroyChildren();
+        Me.Owner.Position = Vector3.Zero;
         Game.Wait(1);
     }
 

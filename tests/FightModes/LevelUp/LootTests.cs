@@ -16,7 +16,7 @@ public sealed class LootTests : LevelUpTest
         Hit(Me, rival);
         Game.Wait(1);
 
-        Assert.Equal([(BUFF_TYPE.BLOOD, 1), (BUFF_TYPE.EXP, 13)], LevelUpPlay.Loot.CountBy(item => item.mType).Select(n => (n.Key, n.Value)));
+        Assert.Equal([BUFF_TYPE.BLOOD, .. Enumerable.Repeat(BUFF_TYPE.EXP, 13)], LevelUpPlay.Loot.Select(item => item.mType));
         Assert.All(LevelUpPlay.Loot, item => Assert.InRange(item.Owner.Position.X, 84, 97));
     }
 

@@ -50,7 +50,8 @@ public static class ArenaPlay
         game.Steer(Swerved(Swerves.FirstOrDefault(IsClear)));
 
         Vector3 Swerved(float degrees) => way.Turned(Angles.Euler(0, degrees, 0));
-        bool IsClear(float degrees) => !Probe.AnyWithin(here + Swerved(degrees) * LookAhead, Berth, LayerMask.Of(Layers.Obstacles));
+        bool IsClear(float degrees) =>
+            !Probe.AnyWithin(here + Swerved(degrees) * LookAhead, Berth, LayerMask.Of(Layers.Obstacles));
     }
 
     public static void LetGo(this GameDriver game)

@@ -87,7 +87,8 @@ public static class LevelUpPlay
         else
         {
             Component? prize = Nearest<Component>([.. loot, .. TimedBuffs]);
-            game.HeadFor((prize is not null && DistanceTo(prize) < Nearby ? prize : rival ?? Nearest<Component>(loot))?.Owner.Position ?? default);
+            Component? goal = prize is not null && DistanceTo(prize) < Nearby ? prize : rival ?? Nearest<Component>(loot);
+            game.HeadFor(goal?.Owner.Position ?? default);
         }
     }
 

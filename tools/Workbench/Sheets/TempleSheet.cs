@@ -13,7 +13,8 @@ public sealed class TempleSheet : Sheet
         Arena.Current.mAI.Active = false;
 
         using ContactSheet sheet = studio.NewSheet("temple", columns: 4, cellWidth: 450, cellHeight: 800);
-        Vector2[] places = [new(52, 46), new(-52, 46), new(52, -70), new(-52, -70), new(0, 94), new(-94, 94), new(94, -94), new(90, 0)];
+        Vector2[] places =
+            [new(52, 46), new(-52, 46), new(52, -70), new(-52, -70), new(0, 94), new(-94, 94), new(94, -94), new(90, 0)];
         foreach (Vector2 place in places)
         {
             me.Owner.Position = place.OnGround();

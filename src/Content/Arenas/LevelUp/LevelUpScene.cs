@@ -21,7 +21,7 @@ public static class LevelUpScene
         Preparation =
         [
             Temple.Prepare, SquareField.EmptySlot.Prepare, .. CreatureContent.Preparation,
-            .. ((Model[])[Tokens.Star, Tokens.Heart, Tokens.Bolt, Tokens.Shield, Tokens.Sword]).Select(token => (Action)token.Prepare),
+            Tokens.Star.Prepare, Tokens.Heart.Prepare, Tokens.Bolt.Prepare, Tokens.Shield.Prepare, Tokens.Sword.Prepare,
         ],
     });
 

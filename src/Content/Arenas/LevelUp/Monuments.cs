@@ -62,8 +62,8 @@ internal static class Monuments
     {
         m.Cylinder(Stone, default, 7, 1.1f, bevel: 0.4f);
         m.Box(Stone, new(0, 2.4f, 0), new(6.6f, 3, 6.6f), 0.4f);
-        m.Tube(0x9A6238, new(0.4f, 5.5f, 0, 0.9f), new(3.2f, 4.1f, 0.8f, 0.65f), new(4.4f, 1.6f, 0.4f, 0.5f), new(6.2f, 1.1f, 1.4f, 0.3f))
-            .Around(5);
+        Vector4[] root = [new(0.4f, 5.5f, 0, 0.9f), new(3.2f, 4.1f, 1, 0.7f), new(4.4f, 1.6f, 0, 0.5f), new(6, 1.1f, 1, 0.3f)];
+        m.Tube(0x9A6238, root).Around(5);
         m.Place(Trees.Autumn, new(0, 3.6f, 0)).Scale(0.34f);
     });
 
@@ -79,7 +79,8 @@ internal static class Monuments
             m.Box(Turquoise, new(0, (tier + 0.72f) * Tier, 0), new(side + 0.2f, 0.7f, side + 0.2f));
 
             var ledge = new Vector3(0, (tier + 1) * Tier, 1.2f - side / 2);
-            m.Box(Stone, ledge + new Vector3(9, 0.6f, 0), new(2.6f, 1.4f, 2), 0.3f).Repeat((int)(side / 8) - 1, new(4, 0, 0)).Mirror();
+            m.Box(Stone, ledge + new Vector3(9, 0.6f, 0), new(2.6f, 1.4f, 2), 0.3f)
+                .Repeat((int)(side / 8) - 1, new(4, 0, 0)).Mirror();
             m.Place(Overgrowth.GoldenBush, ledge + new Vector3((tier % 2 * 2 - 1) * (side / 2 - 4), 0, 2)).Scale(0.5f);
         }
 

@@ -40,7 +40,8 @@ internal static class Overgrowth
             {
                 Vector2 start = outward * WallMiddle + along * WallMiddle * (2f * i / StretchesPerSide - 1);
                 float length = 2 * WallMiddle / StretchesPerSide;
-                site.Place(site.Dice.Pick(Masonry.Walls), start + along * length / 2, length / Masonry.Stretch, yaw: side % 2 * 90);
+                Model stretch = site.Dice.Pick(Masonry.Walls);
+                site.Place(stretch, start + along * length / 2, length / Masonry.Stretch, yaw: side % 2 * 90);
                 if (i % 2 == 1 || i == 0)
                     site.Place(Masonry.Pier, start);
             }

@@ -41,10 +41,12 @@ internal static class TempleFloor
 
     private static void PaveAvenues(Site site)
     {
+        Vector2[] square = SquareField.InEachQuarter(Flagstone / 2, Flagstone / 2);
         foreach (Vector2 along in Compass(1))
         {
             var across = new Vector2(along.Y, -along.X);
-            site.KeepClear(Rect.Between(Vector2.Min(Corner(0, -1), Corner(Wall, 1)), Vector2.Max(Corner(0, -1), Corner(Wall, 1))));
+            Vector2 near = -across * AvenueWidth / 2, far = along * Wall - near;
+            site.KeepClear(Rect.Between(Vector2.Min(near, far), Vector2.Max(near, far)));
             for (int lane = -2; lane <= 2; lane++)
             {
                 // The outer lanes are only strays, which fray the avenue's edges.
@@ -52,11 +54,9 @@ internal static class TempleFloor
                 for (float reach = CourtRadius - 4 + (lane & 1) * Flagstone / 2; reach < Wall; reach += Flagstone)
                 {
                     Vector2 middle = along * reach + across * lane * Flagstone;
-                    Lay(site, [.. SquareField.InEachQuarter(Flagstone / 2, Flagstone / 2).Select(corner => middle + corner)], decay);
+                    Lay(site, [.. square.Select(corner => middle + corner)], decay);
                 }
             }
-
-            Vector2 Corner(float reach, int side) => along * reach + across * side * AvenueWidth / 2;
         }
     }
 
@@ -122,7 +122,7 @@ internal static class TempleFloor
         ground.Shape(0xB0764A, [.. worn.Select(point => point + new Vector2(0.12f, -0.3f))]);
         ground.Shape(color, worn);
         if (dice.Range(0, 1) < 0.16f)
-            ground.Line(0xB97E50, [worn[0], middle + new Vector2(dice.Spread(1), dice.Spread(1)), Vector2.Lerp(middle, worn[3], 0.6f)], 0.17f);
+            ground.Line(0xB97E50, [worn[0], middle + new Vector2(dice.Spread(1)), Vector2.Lerp(middle, worn[3], 0.6f)], 0.17f);
         if (dice.Range(0, 1) < 0.14f)
             ground.Patch(((Color)Grass).WithAlpha(0.85f), dice.Pick(corners), new(dice.Range(1, 2.2f), dice.Range(0.9f, 1.6f)));
     }

@@ -3,7 +3,7 @@ using static Mergerie.Content.Arenas.SquareField;
 
 namespace Mergerie.Content.Arenas.LevelUp;
 
-/// <summary>Where everything stands in the temple, as (x, z): a round court, four avenues, and a shrine in each quarter.</summary>
+/// <summary>Where everything stands in the temple, as (x, z): a round court, four avenues and four shrines.</summary>
 internal static class TemplePlan
 {
     /// <summary>From the middle to the face of the wall.</summary>
@@ -22,13 +22,15 @@ internal static class TemplePlan
     public static Obstacle[] Obstacles { get; } =
     [
         .. Colonnade(),
-        .. Shrines.Zip([Monuments.Basin, Monuments.Obelisk, Monuments.RootedRuin, Monuments.Idol], (at, look) => new Obstacle(look, at, 7)),
+        .. Shrines.Zip([Monuments.Basin, Monuments.Obelisk, Monuments.RootedRuin, Monuments.Idol], Shrine),
         .. Braziers.Select(at => new Obstacle(Monuments.Brazier, at, 2.2f)),
         .. InEachQuarter(58, 13).Zip([Masonry.Column, Masonry.Stump, Masonry.IviedColumn, Masonry.BrokenColumn], Pillar),
         .. InEachQuarter(34, 82).Zip([Masonry.BrokenColumn, Masonry.IviedColumn, Masonry.Stump, Masonry.Column], Pillar),
     ];
 
     public static Vector2[] Compass(float reach) => [new(0, reach), new(reach, 0), new(0, -reach), new(-reach, 0)];
+
+    private static Obstacle Shrine(Vector2 at, Model look) => new(look, at, 7);
 
     private static Obstacle Pillar(Vector2 at, Model look) => new(look, at, 2.6f);
 

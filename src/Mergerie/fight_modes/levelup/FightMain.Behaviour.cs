@@ -139,7 +139,8 @@ public sealed partial class FightMain
         TurnToward(target);
     }
 
-    private bool Faces(FighterScript target) => Vector3.Dot(Owner.Forward, (target.Owner.Position - Owner.Position).Unit()) > Facing;
+    private bool Faces(FighterScript target) =>
+        Vector3.Dot(Owner.Forward, (target.Owner.Position - Owner.Position).Unit()) > Facing;
 
     private void LockOn(FighterScript target) => (_lockTarget, PLAYER_STATE) = (target, PlayerBehavior.Lock);
 

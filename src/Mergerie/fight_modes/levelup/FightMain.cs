@@ -28,7 +28,7 @@ public sealed partial class FightMain : FighterScript
 
     protected override void OnUpdate()
     {
-        if (mIsActioning || PLAYER_STATE == PlayerBehavior.Relive)
+        if (IsInvalidStatus())
             return;
 
         if (IsSteering)

@@ -80,7 +80,7 @@ public abstract partial class FighterScript
         EventManager.Instance.DispatchEvent(LevelUpEvents.PickedUp, pickUp);
     }
 
-    /// <summary>Health keeps its share of a maximum that has changed. Done at once, so that no hit or healing is lost to it.</summary>
+    /// <summary>Health keeps its share of a new maximum. Done at once, so that no hit or healing is lost to it.</summary>
     private void RescaleHealth()
     {
         int max = MaxHealth;
@@ -92,7 +92,7 @@ public abstract partial class FighterScript
     {
         NowHp += ConfigManager.upgradeConfig[level].hp;
         changeBodySize();
-        PlayEffect(EFFECT_TYPE.LEVEL_UP);
+        PlayLevelUpAction();
     }
 
     private void changeBodySize()

@@ -36,7 +36,8 @@ public abstract partial class FighterScript
     public abstract void BeAttacked(FighterScript attacker);
 
     /// <summary>Whether its body or its weapon has touched a fighter within the last half second.</summary>
-    public bool isCollisionHappenNow(FighterScript? other) => other is not null && mCollisionDict.GetValueOrDefault(other.Owner)?.bValue == true;
+    public bool isCollisionHappenNow(FighterScript? other) =>
+        other is not null && mCollisionDict.GetValueOrDefault(other.Owner)?.bValue == true;
 
     public void setWeaponColliderEnable(bool enable)
     {
@@ -45,7 +46,8 @@ public abstract partial class FighterScript
     }
 
     /// <summary>Arms the weapon for just those moments of the attack in which a blow lands.</summary>
-    public void TimeWeapon() => setWeaponColliderEnable(mAnimator.IsPlaying(AttackClip) && mStatCfg.isValidFightTime(mAnimator.Progress % 1));
+    public void TimeWeapon() =>
+        setWeaponColliderEnable(mAnimator.IsPlaying(AttackClip) && mStatCfg.isValidFightTime(mAnimator.Progress % 1));
 
     /// <summary>What an attacker's higher level adds to the chance of a hit, and of its victim's flight.</summary>
     protected float LevelEdgeOf(FighterScript attacker) => Math.Max(0, (attacker.Level - Level) * ChancePerLevel);

@@ -9,8 +9,8 @@ public abstract partial class FighterScript
 
     public int MaxHealth => RoleType switch
     {
-        ROLE_TYPE.PLAYER =>
-            RoundUp(_levelExpCfg.blood * Percent * __maxHealth) + RoundUp(Talent(EBuffType.blood_Add) * __maxHealth) + __maxHealth,
+        ROLE_TYPE.PLAYER => __maxHealth
+            + RoundUp(_levelExpCfg.blood * Percent * __maxHealth) + RoundUp(Talent(EBuffType.blood_Add) * __maxHealth),
         ROLE_TYPE.MONSTER => RoundUp((_levelExpCfg.blood * Percent + 1) * __maxHealth),
         _ => __maxHealth,
     };

@@ -61,7 +61,8 @@ public abstract partial class FighterScript : Fighter
     {
         FightInit();
         Listen(FightEvents.StateChanged, context => onGameStateChange((FightStateType)context.Data!));
-        Listen(FightEvents.Kill, context => onKillATarget(((SceneObject)context.Data!).Require<FighterScript>(), context.Initiator == Owner));
+        Listen(FightEvents.Kill, context =>
+            onKillATarget(((SceneObject)context.Data!).Require<FighterScript>(), context.Initiator == Owner));
     }
 
     protected override void OnDestroy()
@@ -105,7 +106,7 @@ public abstract partial class FighterScript : Fighter
     {
         mIsActioning = true;
         SetFallen(true);
-        PlayEffect(EFFECT_TYPE.DIE);
+        PlayDieAction();
     }
 
     /// <summary>Stands up again in full health, and no longer counts as fallen.</summary>
@@ -129,6 +130,10 @@ public abstract partial class FighterScript : Fighter
         PlayerDataModel.Instance.totalKillNum += fallen ? 1 : -1;
         AnnounceKillCount();
     }
+
+    private void PlayDieAction() => PlayEffect(EFFECT_TYPE.DIE);
+
+    private void PlayLevelUpAction() => PlayEffect(EFFECT_TYPE.LEVEL_UP);
 
     private void PlayEffect(EFFECT_TYPE type, Vector3? at = null) =>
         FightManager.inst.CreateAndPlayANewEffect(Owner, at ?? Owner.Position, type);

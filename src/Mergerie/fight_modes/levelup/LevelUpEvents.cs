@@ -9,7 +9,7 @@ public static class LevelUpEvents
     /// <summary>Data: the player's fighter.</summary>
     public const string LevelChanged = "LevelChanged";
 
-    /// <summary>A fighter fell or came back, or the player made a kill. Data, when the player's fighter sends it: its kills.</summary>
+    /// <summary>A fall, a comeback or a kill of the player's. Data, when the player's fighter sends it: its kills.</summary>
     public const string KillCountChanged = "ChangeKillNum";
 
     /// <summary>Data: the <see cref="BuffScript"/> that a fighter has collected.</summary>

@@ -14,8 +14,9 @@ public sealed partial class PageGameMain
     private int mLeftMonsterNum = int.MaxValue;
     private int mPlayKillNumAni;
 
-    private static int FighterCount =>
-        ConfigManager.New_Fight == FightMode.Strike && Fight.mIsFirstFight ? TutorialFighters : ConfigManager.fightMonsterLimit + 1;
+    private static int FighterCount => ConfigManager.New_Fight == FightMode.Strike && Fight.mIsFirstFight
+        ? TutorialFighters
+        : ConfigManager.fightMonsterLimit + 1;
 
     private void InitHud()
     {

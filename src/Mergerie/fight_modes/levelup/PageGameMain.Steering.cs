@@ -12,7 +12,8 @@ public sealed partial class PageGameMain
         if (!Fight.mIsFirstFight)
             return;
 
-        _ui.m_guide.Visible = Fight.State != FightStateType.Over && !joystick.IsHeld && mPlayerST.PLAYER_STATE != PlayerBehavior.Attack;
+        bool idles = !joystick.IsHeld && mPlayerST.PLAYER_STATE != PlayerBehavior.Attack;
+        _ui.m_guide.Visible = idles && Fight.State != FightStateType.Over;
         _ui.m_rocker.Alpha = _ui.m_guide.Visible ? 0 : 1;
     }
 

@@ -171,7 +171,8 @@ public sealed partial class FightAI : FighterScript
             }
         }
 
-        return FightManager.inst.State != FightStateType.Relive && Arena.Player is FighterScript player && Sees(player) ? player : null;
+        bool isSpared = FightManager.inst.State == FightStateType.Relive;
+        return !isSpared && Arena.Player is FighterScript player && Sees(player) ? player : null;
     }
 
     private bool Sees(FighterScript other) => other.Owner.IsActive && !other.mIsActioning && DistanceTo(other) < AttackRange;

@@ -15,7 +15,7 @@ public sealed class BuffFactoryScript : ListeningComponent
     private readonly FreeSpots spots = new() { Blockers = LayerMask.Of(Layers.Obstacles) };
     private readonly Dictionary<BUFF_TYPE, Queue<BuffScript>> pools = [];
 
-    /// <summary>The pick-ups made in this fight. Once it reaches the limit none appears any more, not even from the pools.</summary>
+    /// <summary>The pick-ups made in this fight. At the limit none appears any more, not even from the pools.</summary>
     private int mCount;
 
     private bool IsExhausted => mCount >= ConfigManager.maxBuffLimit;

@@ -32,7 +32,8 @@ public sealed class BuffScript : PickUp
             base.OnTriggerBegin(other);
     }
 
-    protected override Tween FlyInto(Fighter fighter) => Owner.TweenPosition(fighter.Owner.Position, CollectSeconds).Eased(Ease.SineOut);
+    protected override Tween FlyInto(Fighter fighter) =>
+        Owner.TweenPosition(fighter.Owner.Position, CollectSeconds).Eased(Ease.SineOut);
 
     protected override void Serve(Fighter fighter) => ((FighterScript)fighter).TouchABuff(this);
 
