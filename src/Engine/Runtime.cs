@@ -107,6 +107,7 @@ public sealed class Runtime : IDisposable
     {
         DrawList list = Display.DrawWorld();
         Ui.Draw(list);
+        Display.DrawCameras(overUi: true);
         return list;
     }
 

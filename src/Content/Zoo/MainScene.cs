@@ -22,6 +22,7 @@ public static class MainScene
     {
         (SceneObject zoo, SceneObject cameraRig) = ZooContent.BuildArea();
         BreedAreaScene.Build();
+        OverUiStage.Build();
         var page = new SceneObject("ZooPage");
         page.Add(new UiPanel("page_main"));
         page.Add(new PageGameMainNew { zoomap = zoo, mainlightandCamera = cameraRig, DnaCam = Laboratory.Build() });

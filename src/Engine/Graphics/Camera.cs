@@ -29,6 +29,9 @@ public sealed class Camera : Component
 
     public int Order { get; init; }
 
+    /// <summary>It draws after the UI, and so wants no <see cref="Background"/>.</summary>
+    public bool IsOverUi { get; init; }
+
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
 

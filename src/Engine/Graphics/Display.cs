@@ -48,11 +48,18 @@ public sealed class Display
     {
         FramesDrawn++;
         list.Reset(Width, Height, WorldResolution);
-        if (Covers > 0)
-            return list;
+        if (Covers == 0)
+            DrawCameras(overUi: false);
+        return list;
+    }
 
+    internal void DrawCameras(bool overUi)
+    {
         foreach (Camera camera in Cameras)
         {
+            if (camera.IsOverUi != overUi)
+                continue;
+
             Pass pass = list.AddPass(PassKind.World, camera.View, camera.Projection);
             pass.Detail = camera.Detail;
             pass.Background = camera.Background;
@@ -62,7 +69,5 @@ public sealed class Display
                     pass.Add(visual);
             }
         }
-
-        return list;
     }
 }

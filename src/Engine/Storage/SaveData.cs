@@ -19,6 +19,9 @@ public static class SaveData
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
 
+    /// <inheritdoc cref="SaveStore.Clear"/>
+    public static void Clear() => Store.Clear();
+
     /// <inheritdoc cref="SaveStore.SetAside"/>
     public static void SetAside(string key, string problem) => Store.SetAside(key, problem);
 

@@ -68,6 +68,14 @@ public sealed class SaveStore : IDisposable
 
     public void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>Erases every key.</summary>
+    public void Clear()
+    {
+        foreach (string key in values.Keys)
+            MarkChanged(key);
+        values.Clear();
+    }
+
     /// <summary>Moves a value that cannot be used to a spare key, where it stays for whoever wants to recover it.</summary>
     public void SetAside(string key, string problem)
     {

@@ -37,6 +37,9 @@ public static class Layers
     public const int Walls = 18;
     public const int BreedArea = 21;
 
+    /// <summary>The merge stage that is drawn over the UI.</summary>
+    public const int OverUI3D = 22;
+
     /// <summary>The layer whose constant has this name, in any case.</summary>
     public static int Named(string name) =>
         (int?)Array.Find(typeof(Layers).GetFields(), f => f.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.GetValue(null)

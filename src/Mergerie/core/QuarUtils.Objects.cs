@@ -1,4 +1,5 @@
 using Mergerie.Breeding;
+using Mergerie.Engine.Animation;
 using Mergerie.Engine.Collisions;
 using Mergerie.Engine.Particles;
 
@@ -41,6 +42,15 @@ public static partial class QuarUtils
 
     /// <summary>Plays every particle system of an object and its descendants.</summary>
     public static void PlayParticle(SceneObject tsfm) => tsfm.AllInTree<Emitter>().ForEach(emitter => emitter.Play());
+
+    /// <summary>Starts a creature's clip from a standstill, and brings it up to speed.</summary>
+    public static void ComeToLife(SceneObject creature, string clip)
+    {
+        Animator animator = creature.GetInTree<Animator>()!;
+        animator.Play(clip);
+        animator.Speed = 0;
+        Tween.Value(0, 1, 1.9f, speed => animator.Speed = speed).Eased(Ease.SineIn).For(creature);
+    }
 
     private static SceneObject Creature(string path, bool disablePhysical)
     {

@@ -33,11 +33,13 @@ public static class GameBinder
         UiPackage.Register<UI_btn_common_ad>(UI_btn_common_ad.URL);
         UiPackage.Register<UI_btn_common_ad_2>(UI_btn_common_ad_2.URL);
         UiPackage.Register<UI_btn_common_ad_1>(UI_btn_common_ad_1.URL);
+        UiPackage.Register<UI_btn_hunt>(UI_btn_hunt.URL);
         UiPackage.Register<UI_btn_mainTab>(UI_btn_mainTab.URL);
         UiPackage.Register<UI_btn_sale_red2>(UI_btn_sale_red2.URL);
         UiPackage.Register<UI_btn_yellow>(UI_btn_yellow.URL);
         UiPackage.Register<UI_btn_yellow_ad>(UI_btn_yellow_ad.URL);
         UiPackage.Register<UI_cellRank>(UI_cellRank.URL);
+        UiPackage.Register<UI_cell_Aaimal_02>(UI_cell_Aaimal_02.URL);
         UiPackage.Register<UI_cell_Aaimal_num>(UI_cell_Aaimal_num.URL);
         UiPackage.Register<UI_cell_Aaimal_numV2>(UI_cell_Aaimal_numV2.URL);
         UiPackage.Register<UI_cell_arena>(UI_cell_arena.URL);
@@ -58,6 +60,7 @@ public static class GameBinder
         UiPackage.Register<UI_page_addEnergy>(UI_page_addEnergy.URL);
         UiPackage.Register<UI_page_addTime>(UI_page_addTime.URL);
         UiPackage.Register<UI_page_arenas>(UI_page_arenas.URL);
+        UiPackage.Register<UI_page_breed>(UI_page_breed.URL);
         UiPackage.Register<UI_page_breed2>(UI_page_breed2.URL);
         UiPackage.Register<UI_page_dan>(UI_page_dan.URL);
         UiPackage.Register<UI_page_dna>(UI_page_dna.URL);
@@ -87,6 +90,7 @@ public static class GameBinder
         UiPackage.Register<UI_panel_addTime>(UI_panel_addTime.URL);
         UiPackage.Register<UI_panel_animal_name>(UI_panel_animal_name.URL);
         UiPackage.Register<UI_panel_arenas>(UI_panel_arenas.URL);
+        UiPackage.Register<UI_panel_breed>(UI_panel_breed.URL);
         UiPackage.Register<UI_panel_breed2>(UI_panel_breed2.URL);
         UiPackage.Register<UI_panel_clock>(UI_panel_clock.URL);
         UiPackage.Register<UI_panel_combo>(UI_panel_combo.URL);

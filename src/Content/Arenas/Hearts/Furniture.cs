@@ -8,6 +8,7 @@ namespace Mergerie.Content.Arenas.Hearts;
 internal static class Furniture
 {
     public const int Stone = 0xFFE9B4, ShadedStone = 0xFAC680;
+    public const float PodiumRadius = 4.8f, PodiumHeight = 2.4f;
 
     private const int Stripes = 12;
 
@@ -33,6 +34,16 @@ internal static class Furniture
         m.Cylinder(White, new(0, 1, 1.9f), 0.42f, 3.2f).Around(10);
         m.Cylinder(Gold, new(0, 4, 0), 2.9f, 0.9f, bevel: 0.35f);
         m.Place(head, new(0, 5.5f, 0.6f)).Scale(1.7f).Turn(pitch: -18, yaw: 180);
+    });
+
+    /// <summary>What is shown on it stands one unit above <see cref="PodiumHeight"/>, on the cushion.</summary>
+    public static Model Podium { get; } = new(m =>
+    {
+        m.Shadow(new(0.8f, 0.05f, 0.4f), PodiumRadius + 1.4f);
+        m.Cylinder(Paint.Gradient(ShadedStone, Stone), default, PodiumRadius, 1, bevel: 0.4f);
+        m.Cylinder(Paint.Gradient(ShadedStone, Stone), default, 3.6f, PodiumHeight);
+        m.Cylinder(Gold, new(0, PodiumHeight - 0.4f, 0), 4.2f, 0.8f, bevel: 0.3f);
+        m.Cylinder(Paint.Gradient(0xD8402F, 0xFF7A5C), new(0, PodiumHeight, 0), 3.6f, 1, bevel: 0.45f);
     });
 
     /// <summary>A pennant on a pole, flying to the right.</summary>

@@ -17,6 +17,9 @@ internal static class GroundPlan
 
     public static Vector2 GuidePoint { get; } = new(0, -30);
 
+    /// <summary>Where a game without the zoo shows the last merge off.</summary>
+    public static Vector2 Podium { get; } = new(0, 16);
+
     public static Vector2[] Towers { get; } = [new(-25, 19), new(25, 19), new(0, 70), new(70, 0), new(0, -70), new(-70, 0)];
 
     /// <summary>The first is in sight of where the player begins.</summary>

@@ -1,3 +1,4 @@
+using Mergerie.Breeding;
 using Mergerie.Content.Creatures;
 using Mergerie.Content.Effects;
 using Mergerie.Content.Modelling;
@@ -29,7 +30,7 @@ public static class HeartsScenes
     {
         var stage = new ArenaStage(CameraOffset, CameraPitch, FieldOfView);
         stage.Rivals.Add<NewCreateAIComponent>();
-        Colosseum.Build(new SceneObject("BattleMap"));
+        Colosseum.Build(new SceneObject(NewMainInterface.Map));
         BuildSlots(new SceneObject("BUFF"));
 
         var towers = new SceneObject(PageGameNewFight.TowersRoot);
@@ -45,6 +46,10 @@ public static class HeartsScenes
         // No chooser comes before it, and the intro hides the shields that the strike rule needs.
         ConfigManager.New_Fight = FightMode.Lunge;
         BuildArena();
+
+        SceneObject podium = SceneObject.Named(NewMainInterface.Map)!.AddChild("Podium", Furniture.Podium);
+        SquareField.Block(podium, GroundPlan.Podium, Furniture.PodiumRadius);
+        podium.AddChild("Intro", Vector3.UnitY * Furniture.PodiumHeight).Add<NewMainInterface>();
     }
 
     private static void BuildSlots(SceneObject slots)

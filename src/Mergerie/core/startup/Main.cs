@@ -6,7 +6,9 @@ namespace Mergerie.Core;
 /// <summary>Brings the game up, once per run, and tells the bus when it goes to the background and comes back.</summary>
 public sealed class Main : Lasting<Main>
 {
-    private const string GroupKey = "AbTestType";
+    /// <summary>The key under which the A/B group is stored.</summary>
+    public const string GroupKey = "AbTestType";
+
     private const string RegisteredKey = "register";
     private const string PlayEvent = "GAME_PLAY";
 

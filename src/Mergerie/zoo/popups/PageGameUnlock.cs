@@ -1,5 +1,4 @@
 using Game;
-using Mergerie.Engine.Animation;
 using Mergerie.Fight;
 
 namespace Mergerie.Zoo;
@@ -21,10 +20,7 @@ public sealed class PageGameUnlock : QuarnScript<UI_page_unlock>
         stage.m_animalHolder.View = new ModelView(model);
         (model.LocalEuler, model.LocalPosition, model.LocalScale) = (new(0, -140, 0), new(0, 0, -300), Vector3.Zero);
         model.TweenScale(ModelScale, 1.5f).Eased(Ease.BackOut);
-
-        Animator mAnimalAnimator = model.GetInTree<Animator>()!;
-        mAnimalAnimator.Play("Walk");
-        Tween.Value(0, 1, 1.9f, speed => mAnimalAnimator.Speed = speed).Eased(Ease.SineIn).For(model);
+        QuarUtils.ComeToLife(model, "Walk");
     }
 
     protected override void StartNow()
