@@ -33,6 +33,9 @@ public sealed class Transition
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>How far it has come, from 0 to 1; a loop starts afresh each time round.</summary>
+    public float Progress => Duration > 0 ? Math.Min(time / Duration, 1) : 1;
+
     /// <summary>Starts from the beginning. A run that is under way is dropped, with its callback.</summary>
     public void Play(Action? onComplete = null)
     {

@@ -19,6 +19,7 @@ public static class GameBinder
         UiPackage.Register<UI_Panel_Egg_BuShui>(UI_Panel_Egg_BuShui.URL);
         UiPackage.Register<UI_Panel_Egg_star>(UI_Panel_Egg_star.URL);
         UiPackage.Register<UI_Panel_Egg_tanchuang>(UI_Panel_Egg_tanchuang.URL);
+        UiPackage.Register<UI_Panel_Main_Guide>(UI_Panel_Main_Guide.URL);
         UiPackage.Register<UI_Panel_dan_clear>(UI_Panel_dan_clear.URL);
         UiPackage.Register<UI_Panel_rank>(UI_Panel_rank.URL);
         UiPackage.Register<UI_Panel_ware_title>(UI_Panel_ware_title.URL);

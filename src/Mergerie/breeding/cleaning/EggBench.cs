@@ -65,6 +65,7 @@ public sealed partial class EggBench(PageGameMainNew page, CleaningRig rig) : Li
         ShowCounters(false);
         SetEggStar();
         Panel.m_eggclose.Visible = Panel.m_autoclear.Available = Page.m_close.Visible = !Tutorial.IsRunning;
+        Panel.Child("turnHint").Visible = !Tutorial.IsRunning;
     }
 
     /// <summary>The step of the egg in hand.</summary>

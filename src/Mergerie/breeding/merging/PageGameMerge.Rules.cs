@@ -110,7 +110,7 @@ public sealed partial class PageGameMerge
         if (Tutorial.Step >= 1)
         {
             PageGameMainNew.AdvanceTutorial();
-            _ui.m_guide.Visible = true;
+            (_ui.m_guide.Visible, _ui.m_moveTarget.Visible) = (true, false);
         }
 
         PlayAnimation(offspring, animal1, animal2);

@@ -1,4 +1,5 @@
 using Game;
+using Mergerie.Zoo;
 
 namespace Mergerie.Breeding;
 
@@ -29,7 +30,8 @@ public sealed class PlatformLabels(UI_panel_breed2 panel) : ListeningComponent
         Listen(MergeEvents.RightPrice, ChangeBreedR);
     }
 
-    protected override void OnUpdate() => panel.m_TiShi.Visible = HeChengTaiCtr.IsEmpty && panel.m_c1.Page == BreedViews.Main;
+    protected override void OnUpdate() =>
+        panel.m_TiShi.Visible = HeChengTaiCtr.IsEmpty && panel.m_c1.Page == BreedViews.Main && !Tutorial.IsRunning;
 
     private void ChangeBreedL(EventContext evt) => ShowPrices((int)evt.Data!, breedAniR);
 

@@ -32,6 +32,9 @@ public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
     {
         int drop = ConfigManager.GetZooConfig(Player.RoomDrop, Player.RoomCellDrop).animal_drop[kind];
         Prizes = new WheelDraw(ConfigManager.aniDrop[drop]);
+
+        // The tutorial speaks where the heading would be.
+        Ui.Child("heading").Visible = !Tutorial.IsRunning;
         foreach ((int place, int animal) in Prizes.anislist.Index())
         {
             anisGW(place).Target = Resources.Instantiate(BallPath + animal % Species);

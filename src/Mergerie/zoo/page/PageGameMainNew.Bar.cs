@@ -66,8 +66,6 @@ public sealed partial class PageGameMainNew
         Listen(ZooEvents.LeaveMap, onZooV2LeaveMain);
     }
 
-    private void ShowWhichTabsWork() => Bar.m_btnLock.Greyed = Bar.m_btnBreed.Greyed = InTutorial;
-
     private void OpenArenas()
     {
         if (!InTutorial)

@@ -49,7 +49,7 @@ public sealed partial class PageGameMainNew
     {
         if (InTutorial)
         {
-            if (Player.Guide != TutorialStep.TapFence || fence.roomCellIdx != 1)
+            if (Player.Guide != TutorialStep.TapFence || fence is not { roomIdx: 1, roomCellIdx: 1 })
                 return;
 
             GuideThroughFirstFence();

@@ -1,16 +1,25 @@
+using Game;
+
 namespace Mergerie.Zoo;
 
 // The page's side of the breeding tutorial.
 public sealed partial class PageGameMainNew
 {
     /// <summary>While this holds, each operation serves only its own steps.</summary>
-    private static bool InTutorial => Player.Guide >= 0;
+    private static bool InTutorial => Tutorial.IsRunning;
 
     /// <summary>The player has done what the step asks.</summary>
     public static void AdvanceTutorial()
     {
         EventManager.Instance.DispatchEvent(GuideEvents.Advance);
         TrackTutorialStep();
+    }
+
+    /// <summary>Shows the bottom bar's hand.</summary>
+    public void PointAtTheWild()
+    {
+        Bar.m_Guide.Visible = true;
+        Bar.m_t1.Play();
     }
 
     private static void TrackTutorialStep() => Analytics.Track("guide", ("guidestep", Player.Guide));
@@ -25,7 +34,10 @@ public sealed partial class PageGameMainNew
         {
             < TutorialStep.TapFence => TutorialStep.PickFirstAnimal,
             < TutorialStep.GoToTheWild => TutorialStep.TapFence,
-            < TutorialStep.TakeFirstPrize => TutorialStep.GoToTheWild,
+            < TutorialStep.SpinWheel => TutorialStep.GoToTheWild,
+
+            // The first egg is used up half-way through this step, when it is shaken.
+            TutorialStep.SpinWheel when Player.GetZooV3EggDataByID("0").id >= 0 => TutorialStep.GoToTheWild,
             _ => TutorialStep.TapSecondEgg,
         };
 
@@ -34,12 +46,14 @@ public sealed partial class PageGameMainNew
         else if (Player.Guide != TutorialStep.TapFence)
             onTouchBreed();
         TrackTutorialStep();
+        _ui.Open<PageMainGuide>(UI_Panel_Main_Guide.CreateInstance());
     }
 
-    /// <summary>Shows the bottom bar's hand.</summary>
-    public void PointAtTheWild()
+    /// <summary>Greys the buttons that the tutorial's step refuses.</summary>
+    private void ShowWhichButtonsWork()
     {
-        _ui.m_mainBtm.m_Guide.Visible = true;
-        _ui.m_mainBtm.m_t1.Play();
+        Bar.m_btnLock.Greyed = Bar.m_btnBreed.Greyed = BreedPanel.m_btnClose.Greyed = InTutorial;
+        Bar.m_btnZoo.Greyed = InTutorial && Tutorial.Step != TutorialStep.GoToTheWild;
+        BreedPanel.m_btn_breed.Greyed = InTutorial && Tutorial.Step != TutorialStep.Merge;
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
             return;
 
         counters.refreshShowEnergyCD();
-        ShowWhichTabsWork();
+        ShowWhichButtonsWork();
         if (!mCamera.Exists() || isDna)
             return;
 
