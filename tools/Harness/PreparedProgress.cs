@@ -39,6 +39,21 @@ public static class PreparedProgress
         return player.Place(player.AddMonsterForZooV2(Warehouse, animal1, animal2, 0, parts), venue, fence);
     }
 
+    /// <summary>Defective animals in a fence of the first venue: a raccoon's body with the head of another species.</summary>
+    public static List<CCompositeFailAni> GiveDefectiveAnimals(
+        this PlayerDataModel player, int species, int count, int price, int fence)
+    {
+        const int Raccoon = 2;
+        RandomAnimalData parts = DataManager.Instance.RandomNowPlayerAnimalData(Raccoon, Raccoon).Data;
+        parts.AnimalHead = DataManager.Instance.RandomNowPlayerAnimalData(species, species).Data.AnimalHead;
+        List<CCompositeFailAni> animals = [.. Enumerable.Range(0, count)
+            .Select(_ => new CCompositeFailAni { roomID = 1, roomCellIndex = fence, data = parts, price = price })];
+        player.BuildFence(1, fence);
+        animals.ForEach(player.AddFailAnim);
+        player.SaveAniFail();
+        return animals;
+    }
+
     /// <summary>Opens all six venues, with a creature of the right kind in every fence: two hybrids and two monsters each.</summary>
     public static void FillZoo(this PlayerDataModel player)
     {

@@ -86,11 +86,10 @@ public partial class UiComponent
         if (Clips)
             canvas.PushClip(Box);
 
-        Vector2 offset = ScrollOffset;
-        Look inner = look with { Transform = Matrix3x2.CreateTranslation(-offset) * look.Transform };
+        Look inner = look with { Transform = Matrix3x2.CreateTranslation(-ScrollOffset) * look.Transform };
         foreach (UiObject child in children)
         {
-            if (Scroller is null || IsNearView(child.TopLeft - offset, child.Size))
+            if (IsNearView(child))
                 child.Draw(canvas, inner);
         }
 
@@ -98,7 +97,14 @@ public partial class UiComponent
             canvas.PopClip();
     }
 
-    private bool IsNearView(Vector2 topLeft, Vector2 size) =>
-        topLeft.X < Width + CullingMargin && topLeft.X + size.X > -CullingMargin
-        && topLeft.Y < Height + CullingMargin && topLeft.Y + size.Y > -CullingMargin;
+    /// <summary>A child that is scrolled far away is neither drawn nor advanced.</summary>
+    private bool IsNearView(UiObject child)
+    {
+        if (Scroller is null)
+            return true;
+
+        Vector2 topLeft = child.TopLeft - Scroller.Offset;
+        return topLeft.X < Width + CullingMargin && topLeft.X + child.Width > -CullingMargin
+            && topLeft.Y < Height + CullingMargin && topLeft.Y + child.Height > -CullingMargin;
+    }
 }

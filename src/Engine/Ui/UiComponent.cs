@@ -67,7 +67,7 @@ public partial class UiComponent : UiObject
         Scroller?.Advance(seconds);
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i].IsDisplayed)
+            if (children[i].IsDisplayed && IsNearView(children[i]))
                 children[i].Advance(seconds);
         }
     }

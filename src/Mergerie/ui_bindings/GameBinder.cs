@@ -49,6 +49,7 @@ public static class GameBinder
         UiPackage.Register<UI_cell_marcher>(UI_cell_marcher.URL);
         UiPackage.Register<UI_cell_match>(UI_cell_match.URL);
         UiPackage.Register<UI_cell_result>(UI_cell_result.URL);
+        UiPackage.Register<UI_cell_sale>(UI_cell_sale.URL);
         UiPackage.Register<UI_cell_species>(UI_cell_species.URL);
         UiPackage.Register<UI_cps_buffcd>(UI_cps_buffcd.URL);
         UiPackage.Register<UI_cps_finger>(UI_cps_finger.URL);
@@ -98,6 +99,7 @@ public static class GameBinder
         UiPackage.Register<UI_panel_exp>(UI_panel_exp.URL);
         UiPackage.Register<UI_panel_fenceFull>(UI_panel_fenceFull.URL);
         UiPackage.Register<UI_panel_float_animal>(UI_panel_float_animal.URL);
+        UiPackage.Register<UI_panel_headMask>(UI_panel_headMask.URL);
         UiPackage.Register<UI_panel_hunt_bubble>(UI_panel_hunt_bubble.URL);
         UiPackage.Register<UI_panel_hurt>(UI_panel_hurt.URL);
         UiPackage.Register<UI_panel_leaveGame>(UI_panel_leaveGame.URL);
@@ -116,6 +118,8 @@ public static class GameBinder
         UiPackage.Register<UI_panel_resultEgg>(UI_panel_resultEgg.URL);
         UiPackage.Register<UI_panel_resultEggV2>(UI_panel_resultEggV2.URL);
         UiPackage.Register<UI_panel_reward>(UI_panel_reward.URL);
+        UiPackage.Register<UI_panel_saleCoin>(UI_panel_saleCoin.URL);
+        UiPackage.Register<UI_panel_sell>(UI_panel_sell.URL);
         UiPackage.Register<UI_panel_tips_killNum>(UI_panel_tips_killNum.URL);
         UiPackage.Register<UI_panel_title>(UI_panel_title.URL);
         UiPackage.Register<UI_panel_tixing>(UI_panel_tixing.URL);

@@ -9,6 +9,7 @@ public sealed class UI_page_warehouse : UiComponent
     public const string URL = "ui://Game/page_warehouse";
 
     public Controller m_mode { get; private set; } = null!;
+    public UiGroup m_floor { get; private set; } = null!;
     public UiList m_list { get; private set; } = null!;
     public UI_Panel_ware_title m_tit { get; private set; } = null!;
     public UI_Panel_warehouse_back m_back { get; private set; } = null!;
@@ -20,9 +21,10 @@ public sealed class UI_page_warehouse : UiComponent
     {
         base.OnBuilt();
         m_mode = Controllers[0];
-        m_list = (UiList)Children[2];
-        m_tit = (UI_Panel_ware_title)Children[3];
-        m_back = (UI_Panel_warehouse_back)Children[4];
-        m_explain = (UI_Panel_Egg_tanchuang)Children[5];
+        m_floor = (UiGroup)Children[1];
+        m_list = (UiList)Children[12];
+        m_tit = (UI_Panel_ware_title)Children[13];
+        m_back = (UI_Panel_warehouse_back)Children[14];
+        m_explain = (UI_Panel_Egg_tanchuang)Children[15];
     }
 }

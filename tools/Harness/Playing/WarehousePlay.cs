@@ -7,6 +7,8 @@ namespace Mergerie.Harness;
 /// <summary>What a player does in the warehouse, by pointer.</summary>
 public static class WarehousePlay
 {
+    private const float SaleEntranceSeconds = 2;
+
     /// <summary>From the map, to browse.</summary>
     public static UI_page_warehouse OpenWarehouse(this GameDriver game)
     {
@@ -74,6 +76,14 @@ public static class WarehousePlay
     {
         game.Tap(game.AskForSlots().m_unlock);
         game.WatchAd();
+    }
+
+    /// <summary>Goes into a fence's close-up and opens the sale of its defective animals, which no button does.</summary>
+    public static void OpenSale(this GameDriver game, int fence)
+    {
+        game.OpenCloseUp(fence);
+        game.Zoo.OpenViewClick();
+        game.Wait(SaleEntranceSeconds);
     }
 
     private static void TapItem(this GameDriver game, UiObject item)

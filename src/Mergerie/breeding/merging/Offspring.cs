@@ -35,6 +35,7 @@ public sealed class Offspring
     /// <summary>Once it is stored: the player had not seen its like before.</summary>
     public bool mIsNewMonster { get; private set; }
 
+    /// <summary>Its record, once it is stored there.</summary>
     public CZooV2MonsterDetail? InWarehouse { get; private set; }
 
     private static PlayerDataModel Player => PlayerDataModel.Instance;

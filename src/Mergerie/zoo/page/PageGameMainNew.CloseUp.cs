@@ -69,6 +69,7 @@ public sealed partial class PageGameMainNew
         UI_panel_upgradeBottom2_1 panel = _ui.m_pnl_level;
         UI_slideShow(panel, mUIInitUpgradeY, withFade: true, delay: 0);
         onZooV2TabMonster(fence);
+        SetSaleBtnView(isMerge: false);
 
         panel.m_Title.SetVariable("ani", UIDefine.rooms[cameraPosz]);
         panel.m_Guide.Visible &= InTutorial;

@@ -21,6 +21,8 @@ public sealed partial class PageGameMainNew
         Listen(_ui.m_warehouse.m_back.m_GoYewai.Clicked, onTouchBreed);
     }
 
+    private void ListInit() => Warehouse.Refresh();
+
     /// <summary>Opens the warehouse for browsing.</summary>
     private void OpenWarehouseFalse()
     {

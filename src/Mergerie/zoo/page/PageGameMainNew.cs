@@ -52,6 +52,7 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
         InitBreedArea();
         InitMerging();
         InitWarehouse();
+        InitSale();
         if (QuarUtils.isNotchScreen())
             _ui.m_coin.Y += NotchHeight;
         new SpecialPlayers(_ui.m_pnl_level).Check(this);
@@ -120,7 +121,7 @@ public sealed partial class PageGameMainNew : QuarnUIPanelScript<UI_page_main>
         initMap();
         yield return Wait.Frame;
         FillBreedArea();
-        Warehouse.Refresh();
+        ListInit();
         PlayMusic(RES_SOUND_TYPE.BGM_1);
         refreshBlackCover();
         refreshCameraPosToNowRoom();

@@ -52,7 +52,7 @@ public sealed class CardList(UiList list, Action<CreatureCard> clicked)
                 SwapListBtn(next, last--);
         }
 
-        cards.ForEach(card => card.Ui.Greyed = card.Mode == CardMode.Placed);
+        cards.ForEach(card => card.Ui.Greyed = card.Mode != CardMode.Waiting);
     }
 
     /// <summary>Takes the grey of <see cref="SwapMon"/> off again. The order stays.</summary>
@@ -107,7 +107,7 @@ public sealed class CardList(UiList list, Action<CreatureCard> clicked)
         while (list.ItemCount < withButton)
         {
             UI_panel_warehouse_item slot = list.Insert(list.ItemCount - 1, UI_panel_warehouse_item.CreateInstance());
-            (slot.m_mode.Index, slot.Touchable) = ((int)CardMode.Empty, false);
+            (slot.m_mode.Index, slot.Touchable) = ((int)CardMode.Vacant, false);
         }
     }
 }

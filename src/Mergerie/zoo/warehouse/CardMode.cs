@@ -9,7 +9,7 @@ public enum CardMode
     /// <summary>It waits, and cannot live in the fence that is being filled.</summary>
     Unfit,
 
-    Empty,
+    Vacant,
 
     /// <summary>It lives in a fence, and still takes its slot.</summary>
     Placed,

@@ -7,6 +7,9 @@ namespace Mergerie.Zoo;
 /// <summary>The warehouse: the player looks through the creatures, sells one, or picks one for the fence in close-up.</summary>
 public sealed class WarehouseView : ListeningComponent
 {
+    /// <summary>A list longer than two rows stands in front of the crates on the floor.</summary>
+    private const int ItemsAboveTheFloor = 6;
+
     private readonly PageGameMainNew page;
     private readonly UI_page_warehouse ui;
     private readonly CreatureInfo info;
@@ -29,6 +32,9 @@ public sealed class WarehouseView : ListeningComponent
 
     private static PlayerDataModel Player => PlayerDataModel.Instance;
 
+    /// <summary>It was opened from a close-up, to place a creature.</summary>
+    private bool islevel => fence is not null;
+
     /// <summary>Gets the view ready for browsing, or for filling <paramref name="fenceToFill"/>.</summary>
     public void Open(ZooRoomCell? fenceToFill)
     {
@@ -39,10 +45,10 @@ public sealed class WarehouseView : ListeningComponent
         else
             List.SwapMon(fence.animalIdx);
 
-        ui.m_back.m_c1.Page = ui.m_tit.m_c1.Page = fence is null ? "browsing" : "placing";
+        ui.m_back.m_c1.Page = ui.m_tit.m_c1.Page = islevel ? "placing" : "browsing";
         ui.m_back.m_close.Greyed = ui.m_back.m_GoYewai.Greyed = Tutorial.IsRunning;
         ui.m_tit.m_title.SetVariable("ani", UIDefine.rooms[page.cameraPosz]);
-        AddButton.Visible = fence is null;
+        AddButton.Visible = !islevel;
         ScrollTo(0);
     }
 
@@ -51,6 +57,7 @@ public sealed class WarehouseView : ListeningComponent
     {
         List.Refresh();
         ui.m_tit.m_monNum.Text = $"{Player.CreatureCount}/{Player.WarehouseNum}";
+        ui.m_floor.Visible = ui.m_list.ItemCount <= ItemsAboveTheFloor;
     }
 
     /// <summary>Scrolls to a share of the list, from 0 to 1.</summary>
