@@ -116,7 +116,9 @@ public sealed partial class GroundPainter : IDisposable
     {
         using SKPath frame = PathThrough(outline, closed: true);
         canvas.Save();
-        canvas.ClipPath(frame, antialias: true);
+
+        // A soft edge would let every stroke show through the next, as a thin line.
+        canvas.ClipPath(frame, antialias: false);
         canvas.Scale(scale);
         paint();
         canvas.Restore();

@@ -22,6 +22,9 @@ public sealed class Landscape
     /// <summary>How many screen pixels a unit usually covers. Props get a finer mesh as well, for closer views.</summary>
     public float SeenAt { get; init; }
 
+    /// <summary>Off, there is no finer mesh, which saves most of the memory.</summary>
+    public bool HasCloseUps { get; init; } = true;
+
     /// <summary>The way the cameras look, give or take 30 degrees; what faces away from them is left out.</summary>
     public Vector3 Gaze { get; init; } = -Vector3.UnitY;
 
@@ -58,7 +61,7 @@ public sealed class Landscape
         var site = new Site(area, ground, dice);
         design(site);
 
-        var baker = new PropBaker(SeenAt, Gaze.Unit());
+        var baker = new PropBaker(SeenAt, Gaze.Unit(), HasCloseUps);
         ground.CastShadows(baker.ShadowTriangles(site.ShadowCasters, ShadowSlant));
         return [(Finish.Glow with { Texture = ground.ToTexture() }, GroundMesh(area)), .. baker.Merge(site.Placements)];
     }

@@ -3,7 +3,7 @@ using Mergerie.Content.Modelling;
 namespace Mergerie.Content.Scenery;
 
 /// <summary>Merges a landscape's props into one mesh for each material and square of ground.</summary>
-internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze)
+internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze, bool hasCloseUps)
 {
     private const float ChunkPixels = 130;
     private const float CloseUp = 1.9f;
@@ -24,7 +24,8 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze)
         let usual = Join(chunk, material, pixelsPerUnit, coarser: null)
 
         // Without a highlight the light is worked out for each vertex, not for each pixel.
-        select (material == Material.Default ? Finish.Matte : material, Join(chunk, material, pixelsPerUnit * CloseUp, usual));
+        let finish = material == Material.Default ? Finish.Matte : material
+        select (finish, hasCloseUps ? Join(chunk, material, pixelsPerUnit * CloseUp, usual) : usual);
 
     /// <summary>The corners of the triangles that the props' shadows cover on the ground.</summary>
     public List<Vector2> ShadowTriangles(IEnumerable<Placement> placements, Vector2 slant)

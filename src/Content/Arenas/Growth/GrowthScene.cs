@@ -12,6 +12,9 @@ public static class GrowthScene
     private const float FieldOfView = 40;
     private const float SightScale = 1.5f;
 
+    /// <summary>After a stage change nearly all thirty fighters are in view.</summary>
+    private const float CrowdDetail = 0.8f;
+
     /// <summary>Wide enough to lie under the whole view when the last stage has shrunk it.</summary>
     private const float EarthSize = 32_000;
 
@@ -50,6 +53,7 @@ public static class GrowthScene
     private static void Build()
     {
         var stage = new ArenaStage(CameraOffset, GrowthWorld.Pitch, FieldOfView);
+        stage.Camera.Detail = CrowdDetail;
         stage.Camera.Owner.SetParent(new SceneObject("Cam"));
         stage.Camera.Owner.Add(new ClearSight { distanceScale = SightScale });
         stage.Rivals.Add<Fight4CreateAIComponent>();

@@ -19,7 +19,7 @@ internal abstract class GrowthWorld
     /// <summary>Smaller than the zoom would make it: the fighters arrive on it, and are to see the new world at once.</summary>
     private const float KeepsakeScale = 0.19f;
 
-    private const float GroundPixelsPerUnit = 6.5f, ScreenPixelsPerUnit = 13;
+    private const float GroundPixelsPerUnit = 6.5f, ScreenPixelsPerUnit = 12;
 
     private static readonly Vector2[] Ring =
     [
@@ -31,6 +31,7 @@ internal abstract class GrowthWorld
 
     protected GrowthWorld() => land = new Landscape(Area, GroundPixelsPerUnit, Design)
     {
+        HasCloseUps = false,
         SeenAt = ScreenPixelsPerUnit,
         Gaze = Vector3.UnitZ.Turned(Angles.Euler(Pitch, 0, 0)),
         Skirt = new Vector2(200),
