@@ -9,7 +9,7 @@ namespace Mergerie.Content.Effects;
 internal static class Blows
 {
     /// <summary>A fighter splashes when it has gone under, so the water is this far above it.</summary>
-    public const float SplashLift = 0.5f;
+    public const float SplashLift = 0.7f;
 
     private static readonly Keys Smack = new((0, 0.5f), (0.22f, 1.1f), (0.55f, 0.9f), (1, 0));
 
@@ -37,11 +37,11 @@ internal static class Blows
 
     /// <summary>It is played at eight times its size.</summary>
     public static void Splash(SceneObject root) => root.AddChild("Surface", new(0, SplashLift, 0)).Emit(
-        Ripple(Ice, 3, 0.9f) with { At = default },
-        Ripple(White, 2.1f, 0.9f) with { At = default, Delay = 0.2f },
-        Dust(9, 0.5f, 0.75f) with { Colors = [White, Ice], Life = (0.55f, 0.8f) },
-        Drops(16, 0.42f, 1.2f, Sky, Ice, White) with { Radius = 0.3f, Nearer = 0.3f },
-        Drops(5, 0.6f, 1.5f, White, Ice) with { Cone = (0, 9), Stretch = 1.4f, Nearer = 0.3f });
+        Ripple(Ice, 3.6f, 0.9f) with { At = default },
+        Ripple(White, 2.6f, 0.9f) with { At = default, Delay = 0.2f },
+        Dust(11, 0.65f, 0.9f) with { Colors = [White, Ice], Life = (0.55f, 0.8f), Cone = (35, 90) },
+        Drops(16, 0.42f, 1.7f, Sky, Ice, White) with { Radius = 0.3f, Nearer = 0.3f },
+        Drops(5, 0.6f, 2.2f, White, Ice) with { Cone = (0, 9), Stretch = 1.4f, Nearer = 0.3f });
 
     /// <summary>Two rows of teeth that close on the victim. It is played at ten times its size.</summary>
     public static void Chomp(SceneObject root) => root.Emit(

@@ -47,18 +47,18 @@ internal static class Archipelago
 
     private static readonly (Model Model, Vector2[] Places)[] Standing =
     [
-        (PalmIslet, [new(-20, 84), new(76, 20), new(-78, -22), new(24, -78), new(64, 92), new(-72, 72), new(4, 128)]),
+        (PalmIslet, [new(-26, 86), new(76, 20), new(-78, -22), new(24, -78), new(64, 92), new(-72, 72), new(4, 128)]),
         (BeachIslet, [new(-76, 26), new(78, -30), new(-26, -78), new(-44, 122)]),
-        (Lighthouse, [new(18, 78)]),
-        (Skerry, [new(-17, 44), new(21, -33), new(66, 58), new(-66, -60), new(60, -68), new(-48, 70), new(40, 108)]),
+        (Lighthouse, [new(6, 79)]),
+        (Skerry, [new(-17, 44), new(13, -38), new(66, 58), new(-66, -60), new(60, -68), new(-48, 70), new(40, 108)]),
     ];
 
     private static readonly (Model Model, Vector2[] Places)[] Floating =
     [
-        (Boat, [new(44, 74), new(-4, 102), new(-76, -50), new(76, -4)]),
-        (Lifebuoy, [new(16, 33), new(-15, -29), new(-68, 4), new(48, -46), new(-46, 46)]),
+        (Boat, [new(36, 74), new(-12, 106), new(-76, -50), new(76, -4)]),
+        (Lifebuoy, [new(16, 33), new(-12, -27), new(-68, 4), new(48, -46), new(-46, 46)]),
         (Ball, [new(-21, 21), new(2, -68), new(47, 44), new(-48, -44)]),
-        (Buoy, [new(0, 67), new(68, 40), new(-50, -68), new(4, 50), new(-66, 46), new(67, -52)]),
+        (Buoy, [new(-18, 66), new(68, 40), new(-50, -68), new(12, 52), new(-66, 46), new(67, -52)]),
     ];
 
     /// <summary>Where schools of fish circle.</summary>

@@ -12,13 +12,13 @@ namespace Mergerie.Content.Arenas.Knockout;
 internal sealed class Erosion(Island island, SceneObject map) : Component
 {
     private const int PlantCount = 110, Breakers = 3;
-    private const float PlantScale = 0.3f, BareMiddle = 9;
+    private const float PlantScale = 0.25f, BareMiddle = 9;
     private const float TumbleSeconds = 0.6f, TumbleReach = 5;
     private const float BreakerSeconds = 4.5f, BreakerReach = 11;
 
     private static readonly Model[] Flora =
     [
-        .. from plant in (Model[])[Plants.Grass, Plants.Grass, Plants.WhiteFlower, Plants.PinkFlower, Plants.RedFlower, Plants.Fern]
+        .. from plant in (Model[])[Plants.Grass, Plants.Grass, Plants.WhiteFlower, Plants.PinkFlower, Plants.RedFlower, Plants.BlueFlower]
            select new Model(m => m.Place(plant).Scale(PlantScale).With(Finish.Matte), KnockoutScene.PixelsPerUnit),
     ];
 

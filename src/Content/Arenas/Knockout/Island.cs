@@ -65,14 +65,14 @@ internal sealed class Island
         m.Ribbon((Color)0x6CC24A, new(0, 0.06f, 0), Frill(LawnShare, 0.006f), 0.6f, closed: true).With(Finish.Matte);
         m.Group(new(0, 0.06f, 0), DescribePaw).With(Finish.Matte);
 
-        foreach ((int i, Vector2 point) in coast.Index())
-        {
-            Vector3 from = point.OnGround(), to = coast[(i + 1) % coast.Length].OnGround();
-            m.Limb(i % 2 == 0 ? 0xF2553D : 0xFFFFFF, from, KerbRadius, to, KerbRadius).With(Finish.Matte).Keep();
+        Vector4[] kerb = [.. coast.Append(coast[0]).Select(point => new Vector4(point.OnGround(), KerbRadius))];
+        m.StripedTube([0xF2553D, 0xFFFFFF], kerb).With(Finish.Matte).Keep();
 
-            // The cliff leans in toward its foot, so that whoever goes over falls clear of it.
-            Paint rock = Paint.Gradient(0x8A5A48, Rock[i % Rock.Length]);
-            m.Limb(rock, from * 0.9f + new Vector3(0, Sea.Level - 1, 0), 2.6f, from * 0.935f - new Vector3(0, 2.45f, 0), 2.3f)
+        // The cliff leans in toward its foot, so that whoever goes over falls clear of it.
+        foreach ((int i, Vector3 from) in coast.Select(point => point.OnGround()).Index())
+        {
+            Paint rock = Paint.Gradient(0x9A6650, Rock[i % Rock.Length]);
+            m.Limb(rock, from * 0.92f + new Vector3(0, Sea.Level - 1, 0), 2.4f, from * 0.935f - new Vector3(0, 2.45f, 0), 2.3f)
                 .With(Finish.Matte).Finer(0.6f);
         }
     }
@@ -87,7 +87,7 @@ internal sealed class Island
     private static void DescribePaw(Sketch m)
     {
         Color chalk = 0xD9F7AE;
-        m.Ring(chalk, default, 3.5f, 3.85f).Finer(2);
+        m.Ribbon(chalk, default, Outline.Circle(3.7f, 40), 0.35f, closed: true);
         m.Polygon(chalk, new(0, 0, -0.7f), Outline.Soften(Outline.Soften([new(-2.2f, -1.3f), new(2.2f, -1.3f), new(0, 1.9f)], 0.3f)));
         m.Disc(chalk, new(0.75f, 0, 1.65f), 0.6f).Scale(1, 1, 1.25f).Mirror().Finer(3).Keep();
         m.Disc(chalk, new(1.95f, 0, 0.55f), 0.55f).Scale(1, 1, 1.25f).Mirror().Finer(3).Keep();

@@ -8,5 +8,5 @@ public sealed class KillTip : FollowingPanel<UI_panel_tips_killNum>
 {
     protected override float OffsetY => Above(Arena.Current.Player!);
 
-    protected override void StartNow() => mTarget = Arena.Current.Player!.Owner;
+    protected override void StartNow() => (mTarget, _ui.Visible) = (Arena.Current.Player!.Owner, false);
 }
