@@ -19,16 +19,16 @@ public sealed class KnockoutTour : Tour
         game.Step(6);
         studio.Save("knockout-bump");
 
-        FightUntil(game, () => Rivals.Count > 1 && Me.KillNum > 0 && IsSplashInSight());
-        game.Step(10);
+        FightUntil(game, () => Rivals.Count > 2 && Arena.Current.Rivals<Fighter>().Exists(IsFallingNearby));
+        game.LetGo();
+        game.Wait(0.6f);
         studio.Save("knockout-fight");
         FightUntil(game, () => IslandRadius < ShrunkenRadius);
         studio.Save("knockout-shrunken");
         VisitSquare(studio);
     }
 
-    private static bool IsSplashInSight() => Arena.Current.mEffectHost.AllInTree<EffectScript>().Exists(effect =>
-        effect.mType == EFFECT_TYPE.WATER_SPLASH && Vector3.Distance(effect.Owner.Position, Me.Owner.Position) < ShrunkenRadius);
+    private static bool IsFallingNearby(Fighter rival) => rival.mIsActioning && Me.DistanceTo(rival) < ShrunkenRadius;
 
     private static void FightUntil(GameDriver game, Func<bool> moment)
     {

@@ -59,7 +59,7 @@ internal static class Sea
         var dice = new Dice(seed: 3);
         Vector2[] knots = [.. Enumerable.Range(0, NetCells * NetCells)
             .Select(i => (new Vector2(i % NetCells, i / NetCells) + dice.In(new Rect(0.1f, 0.1f, 0.8f, 0.8f))) / NetCells)];
-        return Texture.Generate(NetPixels, NetPixels, repeats: true, colorAt: at =>
+        return Texture.Generate(NetPixels, NetPixels, repeats: true, mipmapped: false, colorAt: at =>
         {
             at += 0.014f * new Vector2(Wave.Sin(6 * at.Y), Wave.Sin(5 * at.X));
             float nearest = 1, sum = 0;

@@ -58,6 +58,9 @@ public sealed class CustomNavmeshAgent(BaseNewFighter mFighter) : WalkingAgent
     private void EaseGait(float speed, float seconds)
     {
         mActionTween?.Kill();
+        if (mFighter.mAnimator.Speed == speed)
+            return;
+
         mActionTween = Tween.Value(mFighter.mAnimator.Speed, speed, seconds, now => mFighter.mAnimator.Speed = now)
             .Eased(Ease.SineOut).For(this);
     }
