@@ -101,7 +101,8 @@ public sealed class WarehouseTests
     public void CardAndPopupShowStarsAndIncome(int first, int second, int starPage, string stars)
     {
         using GameDriver game = GameDriver.StartZoo(player => player.GiveHybrid(first, second));
-        string income = QuarUtils.MoneyNum((ConfigManager.animalConfig[first].rates + ConfigManager.animalConfig[second].rates) * 60);
+        float rate = ConfigManager.animalConfig[first].rates + ConfigManager.animalConfig[second].rates;
+        string income = QuarUtils.MoneyNum(rate * 60);
         UI_Panel_Egg_tanchuang popup = game.OpenWarehouse().m_explain;
         UI_panel_warehouse_item card = game.CardOf(Creature(1)).Ui;
         Assert.Equal((starPage, stars, "+" + income), (card.m_c1.Index, card.m_startext.Text, card.m_moneynum.Text));

@@ -15,7 +15,8 @@ public sealed partial class PageGameMainNew
     /// <summary>Groups the chosen fence's defective animals. The merge bar's button works only while there are some.</summary>
     public void SetSaleBtnView(bool isMerge)
     {
-        bool hasAny = mChooseRoomCell is { } fence && DefectiveGroups.CreateMonFailList(fence.roomIdx, fence.roomCellIdx).Count > 0;
+        bool hasAny = mChooseRoomCell is { } fence
+            && DefectiveGroups.CreateMonFailList(fence.roomIdx, fence.roomCellIdx).Count > 0;
         if (isMerge)
             (_ui.m_pnl_merge.m_btn_merge_sale.Greyed, _ui.m_pnl_merge.m_btn_merge_sale.Touchable) = (!hasAny, hasAny);
     }

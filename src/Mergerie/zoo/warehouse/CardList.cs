@@ -92,11 +92,10 @@ public sealed class CardList(UiList list, Action<CreatureCard> clicked)
 
     private void RemoveStaleCards(HashSet<CZooV2MonsterDetail> owned)
     {
-        foreach (CreatureCard card in cards.FindAll(card => !owned.Contains(card.Creature) || card.Venue != card.Creature.roomIdx))
-        {
-            cards.Remove(card);
-            card.Ui.Dispose();
-        }
+        cards.FindAll(IsStale).ForEach(card => card.Ui.Dispose());
+        cards.RemoveAll(IsStale);
+
+        bool IsStale(CreatureCard card) => !owned.Contains(card.Creature) || card.Venue != card.Creature.roomIdx;
     }
 
     private void FillUpWithEmptySlots()

@@ -135,7 +135,8 @@ public sealed class SaleView(PageGameMainNew page) : ListeningComponent
     private void ResetSale()
     {
         ui.m_bg_2.Scale = Vector2.UnitY;
-        foreach (UiObject part in (UiObject[])[ui.m_bg_2, ui.m_btnClose, ui.m_panel_saleCoin, ui.m_selectHeadImg, ui.m_selectHead])
+        UiObject[] parts = [ui.m_bg_2, ui.m_btnClose, ui.m_panel_saleCoin, ui.m_selectHeadImg, ui.m_selectHead];
+        foreach (UiObject part in parts)
             part.Visible = false;
     }
 }

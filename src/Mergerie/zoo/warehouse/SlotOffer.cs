@@ -21,8 +21,10 @@ public sealed class SlotOffer(UiComponent page, Action granted)
         popup.m_unlock.m_adCtrl.Page = "video";
         popup.m_close.Clicked.Add(CloseTanChuang);
         popup.m_giveup.Clicked.Add(CloseTanChuang);
-        popup.m_unlock.Clicked.Add(() => PtplatformAdHelper1.instance?.ShowRewardAd(AddWarehouse, "解锁仓库动物箱位", AdMusic.Zoo));
+        popup.m_unlock.Clicked.Add(ShowAd);
     }
+
+    private void ShowAd() => PtplatformAdHelper1.instance?.ShowRewardAd(AddWarehouse, "解锁仓库动物箱位", AdMusic.Zoo);
 
     private void AddWarehouse()
     {
