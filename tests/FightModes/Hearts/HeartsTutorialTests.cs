@@ -15,7 +15,7 @@ public sealed class HeartsTutorialTests : HeartsTest
     [Fact]
     public void TheGuidedFightHoldsTheRivalsBackUntilThePlayerHasWalkedAndLunged()
     {
-        Guide(FightMode.Lunge, Lesson.Move);
+        Game.SetArenaTutorial(FightMode.Lunge, Lesson.Move);
         Game.EnterHearts(FightOffer.Lunge);
         ReadTip();
         Assert.True(Hud.m_guideArrow.Visible);
@@ -47,7 +47,7 @@ public sealed class HeartsTutorialTests : HeartsTest
     [InlineData(FightMode.Strike, FightMode.Lunge, Lesson.Fight, Lesson.Afterword)]
     public void AtAnyOtherStepTheRivalsComeAtOnceAndOnlyOnce(int mode, int table, int step, int stepAfter)
     {
-        Guide(table, step);
+        Game.SetArenaTutorial(table, step);
         Game.EnterHearts(mode == FightMode.Lunge ? FightOffer.Lunge : FightOffer.Strike);
         Assert.NotEqual(0, Rivals);
 
@@ -58,13 +58,6 @@ public sealed class HeartsTutorialTests : HeartsTest
 
         Assert.Equal((stepAfter, ConfigManager.fightMonsterLimit), (Lesson.Current, Rivals));
         Assert.Equal(step != stepAfter, Game.Tracked("guide").Count > 0);
-    }
-
-    private void Guide(int table, int step)
-    {
-        ConfigManager.New_Fight = table;
-        Game.Player.InitConfigGuideData();
-        Game.Player.CurrGuideIDX = step;
     }
 
     private void ReadTip()

@@ -22,6 +22,14 @@ public static class HeartsPlay
         return Me;
     }
 
+    /// <summary>Gives the player a rule set's tutorial, which the game itself never loads, at one of its steps.</summary>
+    public static void SetArenaTutorial(this GameDriver game, int mode, int step)
+    {
+        Core.ConfigManager.New_Fight = mode;
+        game.Player.InitConfigGuideData();
+        game.Player.CurrGuideIDX = step;
+    }
+
     /// <summary>Fights until something holds, the player falls or the fight is over.</summary>
     public static void FightHearts(this GameDriver game, Func<bool>? until = null, float seconds = 600)
     {
@@ -49,7 +57,7 @@ public static class HeartsPlay
     public static void FallInHearts(this GameDriver game) => game.WaitUntil(() =>
     {
         BaseFighter? rival = NearestRival();
-        if (rival is null || Me.DistanceTo(rival) < 10)
+        if (rival is null || (Me.DistanceTo(rival) < 10 && !Me.IsBuffValid(NEW_BUFF_TYPE.DEFENCE)))
             game.LetGo();
         else
             game.HeadFor(rival.Owner.Position);

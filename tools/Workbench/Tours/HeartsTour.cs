@@ -1,4 +1,5 @@
 using Mergerie.Fight;
+using Mergerie.FightModes.Hearts;
 using static Mergerie.Harness.HeartsPlay;
 
 namespace Mergerie.Workbench.Tours;
@@ -6,6 +7,12 @@ namespace Mergerie.Workbench.Tours;
 /// <summary>The hearts arena under both rules, and its setting from end to end.</summary>
 public sealed class HeartsTour : Tour
 {
+    private static readonly (string Label, Vector3 Place)[] Edges =
+    [
+        ("south", new(20, 0, -94)), ("south-east", new(94, 0, -94)), ("east", new(90, 0, 20)), ("gate", new(0, 0, 88)),
+        ("north-west", new(-94, 0, 94)),
+    ];
+
     public override void Run(Studio studio)
     {
         GameDriver game = studio.StartZoo();
@@ -25,7 +32,17 @@ public sealed class HeartsTour : Tour
         studio.Save("hearts-last-few");
 
         VisitLunge(studio);
+        VisitTutorial(studio);
         VisitEdges(studio);
+    }
+
+    private static void VisitTutorial(Studio studio)
+    {
+        GameDriver game = studio.StartZoo();
+        game.SetArenaTutorial(FightMode.Lunge, Lesson.Move);
+        game.EnterHearts(FightOffer.Lunge);
+        game.Wait(3);
+        studio.Save("hearts-guided");
     }
 
     private static void VisitLunge(Studio studio)
@@ -41,8 +58,7 @@ public sealed class HeartsTour : Tour
         GameDriver game = studio.StartZoo();
         game.EnterHearts(FightOffer.Strike);
         using ContactSheet sheet = studio.NewSheet("hearts-edges", columns: 5, cellWidth: 384, cellHeight: 682);
-        foreach ((string label, Vector3 place) in (List<(string, Vector3)>)
-            [("south", new(20, 0, -94)), ("south-east", new(94, 0, -94)), ("east", new(90, 0, 20)), ("gate", new(0, 0, 88)), ("north-west", new(-94, 0, 94))])
+        foreach ((string label, Vector3 place) in Edges)
         {
             game.WalkTo(place);
             sheet.AddScreen(label);

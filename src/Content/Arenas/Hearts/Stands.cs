@@ -8,7 +8,7 @@ namespace Mergerie.Content.Arenas.Hearts;
 /// <summary>The wall round the floor, and the tiers of spectators that rise behind it too gently to hide a fighter.</summary>
 internal static class Stands
 {
-    private const int BaysPerSide = 11, CornerBays = 2, Tiers = 6, SeatsPerRow = 4;
+    private const int BaysPerSide = 11, CornerBays = 3, Tiers = 6, SeatsPerRow = 4;
     private const float BayWidth = 2 * Front / BaysPerSide;
     private const float Front = GroundPlan.Wall + 0.6f;
     private const float WallHeight = 3.2f, WallThickness = 2, TierDepth = 5.4f, TierRise = 2;
@@ -39,8 +39,8 @@ internal static class Stands
         foreach (Vector2 corner in SquareField.InEachQuarter(Front + 6, Front + 6))
             site.Place(Turret, corner);
 
-        var behind = new Rect(-Front - 40, Front + Back + 16, 2 * Front + 80, 40);
-        site.Scatter([Trees.Green, Trees.DarkGreen, Trees.Blossom], 44, behind, room: 6, scale: 0.7f);
+        var lastTree = new Vector2(Front + Back, Front + Back + 9);
+        site.Row([Trees.Green, Trees.DarkGreen], lastTree with { X = -lastTree.X }, lastTree, count: 22, scale: 0.75f);
     }
 
     private static void SetOutSide(Site site, float yaw)
@@ -64,6 +64,9 @@ internal static class Stands
             Vector3 top = TierTop(tier);
             m.Box(Benches[tier % 2], top with { Y = top.Y / 2 }, new(BayWidth, top.Y, TierDepth));
         }
+
+        // A promenade behind the top row keeps the back of the stands out of the picture.
+        m.Slab(Benches[Tiers % 2], TierTop(Tiers - 1) with { Z = Back + BayWidth / 2 }, BayWidth, BayWidth);
     }
 
     /// <summary>A stretch of the outer wall. Only the far side has it: the camera sees no other end of the tiers.</summary>

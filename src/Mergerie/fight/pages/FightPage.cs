@@ -5,6 +5,8 @@ namespace Mergerie.Fight;
 /// <summary>What every arena's page does: begin clean, offer the revive, show the result, and lead back to the zoo.</summary>
 public abstract class FightPage<TUi> : QuarnUIPanelScript<TUi> where TUi : UiComponent
 {
+    private const float HudFadeSeconds = 0.3f;
+
     private bool isLeaving;
 
     /// <summary>The arena's camera. Set by the scene.</summary>
@@ -72,6 +74,10 @@ public abstract class FightPage<TUi> : QuarnUIPanelScript<TUi> where TUi : UiCom
         Arena.mAI.Get<Spawner>()?.StopRoutines();
         if (!FightManager.inst.mNeedShowResult)
             return null;
+
+        // The joystick and the counters would show through the result.
+        foreach (UiObject part in _ui.Children)
+            part.TweenAlpha(0, HudFadeSeconds);
 
         m_PageResult = UI_page_result.CreateInstance();
         return _ui.Open<PageGameResult>(m_PageResult);

@@ -12,7 +12,7 @@ public sealed class AimArrow
     public const float moveTimeMax = 0.7f;
 
     /// <summary>Turns a rival's arrow red, so that it is never taken for the player's.</summary>
-    private static readonly Color Hostile = new(1, 0.4f, 0.5f, 0.75f);
+    private static readonly Color Hostile = new(1, 0.42f, 0.6f);
 
     private readonly SceneObject arrow, arrowPointer, direction_FX;
     private readonly Vector3 arrowPointerInitScale;
