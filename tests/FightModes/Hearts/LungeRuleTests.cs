@@ -91,7 +91,7 @@ public sealed class LungeRuleTests : HeartsTest
             for (int second = 0; second < 7; second++)
             {
                 Game.Wait(1);
-                moved.UnionWith(rivals.Where((rival, i) => rival.mIsDie || Vector3.Distance(before[i], rival.Owner.Position) > 1));
+                moved.UnionWith(rivals.Where((rival, i) => rival.mIsDie || (before[i] - rival.Owner.Position).Length() > 1));
             }
 
             Assert.Equal(rivals.Count, moved.Count);

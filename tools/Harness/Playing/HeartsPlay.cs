@@ -100,8 +100,10 @@ public static class HeartsPlay
     private static Vector3 NearestRelief()
     {
         World world = Runtime.Current.World;
-        IEnumerable<Component> shields = world.All<NewBuff>().Where(buff => buff is { IsRunning: true, mType: NEW_BUFF_TYPE.DEFENCE });
+        IEnumerable<Component> shields =
+            world.All<NewBuff>().Where(buff => buff is { IsRunning: true, mType: NEW_BUFF_TYPE.DEFENCE });
         IEnumerable<Component> towers = world.All<NewBloodTower>().Where(tower => tower.IsLit && !Me.IsBloodFull());
-        return shields.Concat(towers).MinBy(relief => Vector3.Distance(relief.Owner.Position, Me.Owner.Position))?.Owner.Position ?? default;
+        return shields.Concat(towers).Select(relief => relief.Owner.Position).DefaultIfEmpty()
+            .MinBy(place => Vector3.Distance(place, Me.Owner.Position));
     }
 }

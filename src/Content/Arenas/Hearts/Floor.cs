@@ -4,7 +4,7 @@ using static Mergerie.Content.Effects.Hues;
 
 namespace Mergerie.Content.Arenas.Hearts;
 
-/// <summary>Paints the colosseum's floor: a mown lawn, a track round it, and four paths to a ring of sand with a heart in it.</summary>
+/// <summary>Paints the floor: a mown lawn, a track round it, and four paths to a ring of sand with a heart in it.</summary>
 internal static class Floor
 {
     private const int Lawn = 0x8FD95C, MownLawn = 0x80CF52, Sand = 0xFCE3A8, RakedSand = 0xF7D48F, Track = 0xF5B583;
@@ -19,7 +19,8 @@ internal static class Floor
         PaintTrack(ground);
         PaintLawn(ground);
         Rect across = Square(LawnEdge + 1);
-        ground.Pave(Paths, across with { X = -PathWidth / 2, Width = PathWidth }, across with { Y = -PathWidth / 2, Height = PathWidth });
+        ground.Pave(
+            Paths, across with { X = -PathWidth / 2, Width = PathWidth }, across with { Y = -PathWidth / 2, Height = PathWidth });
         PaintRing(ground);
 
         foreach (Obstacle obstacle in GroundPlan.Obstacles.Concat(GroundPlan.Greenery.Select(tree => tree.Obstacle)))
@@ -45,7 +46,11 @@ internal static class Floor
     {
         ground.Box(Track, Square(GroundPlan.Wall + 3));
         for (float lane = LawnEdge + 3.6f; lane < GroundPlan.Wall; lane += 3.6f)
-            ground.Line(Faded(White, 0.7f), Outline.RoundedRectangle(2 * lane, 2 * lane, lane - LawnEdge + 2, 8), 0.35f, closed: true);
+        {
+            Vector2[] line = Outline.RoundedRectangle(2 * lane, 2 * lane, lane - LawnEdge + 2, 8);
+            ground.Line(Faded(White, 0.7f), line, 0.35f, closed: true);
+        }
+
         ground.Box(Cream, Square(LawnEdge + 0.8f), 1.5f);
     }
 

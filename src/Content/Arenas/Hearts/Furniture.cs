@@ -17,7 +17,8 @@ internal static class Furniture
     public static Model[] FlowerBeds { get; } =
         [FlowerBed(Plants.PinkBush), FlowerBed(Plants.YellowBush), FlowerBed(Plants.WhiteBush), FlowerBed(Plants.PinkBush)];
 
-    public static Model[] Topiaries { get; } = [Potted(Trees.Blossom), Potted(Trees.Apple), Potted(Trees.Autumn), Potted(Trees.Green)];
+    public static Model[] Topiaries { get; } =
+        [Potted(Trees.Blossom), Potted(Trees.Apple), Potted(Trees.Autumn), Potted(Trees.Green)];
 
     public static Model Drums { get; } = new(m =>
     {

@@ -29,7 +29,8 @@ internal static class GroundPlan
 
     public static Obstacle[] Obstacles { get; } =
     [
-        .. InEachQuarter(38, 38).Zip([2, 5, 6, 4], (at, species) => new Obstacle(Furniture.Statue(CreatureContent.HeadOf(species)), at, 3.4f)),
+        .. InEachQuarter(38, 38)
+            .Zip([2, 5, 6, 4], (at, species) => new Obstacle(Furniture.Statue(CreatureContent.HeadOf(species)), at, 3.4f)),
         .. InEachQuarter(76, 33).Zip(Furniture.Tents, (at, tent) => new Obstacle(tent, at, 5.2f)),
         .. InEachQuarter(20, 59).Zip(Furniture.FlowerBeds, (at, bed) => new Obstacle(bed, at, 4)),
         .. InEachQuarter(56, 19).Select(at => new Obstacle(Furniture.Drums, at, 3.4f)),

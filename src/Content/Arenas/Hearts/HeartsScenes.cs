@@ -38,7 +38,8 @@ public static class HeartsScenes
             HealingTower.Build(towers.AddChild($"{towers.Children.Count + 1}", place.OnGround()));
 
         var guidePoint = new SceneObject(PageGameNewFight.GuidePoint) { Position = GroundPlan.GuidePoint.OnGround() };
-        ArenaStage.AddPage("Page_newFight", new PageGameNewFight { mCamera = stage.Camera, mBLOODTOWER = towers, guideSceneEffect = guidePoint });
+        var page = new PageGameNewFight { mCamera = stage.Camera, mBLOODTOWER = towers, guideSceneEffect = guidePoint };
+        ArenaStage.AddPage("Page_newFight", page);
     }
 
     private static void BuildHome()

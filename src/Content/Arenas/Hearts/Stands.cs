@@ -55,7 +55,8 @@ internal static class Stands
         }
     }
 
-    private static Vector3 TierTop(int tier) => new(0, WallHeight - 1 + tier * TierRise, WallThickness + (tier + 0.5f) * TierDepth);
+    private static Vector3 TierTop(int tier) =>
+        new(0, WallHeight - 1 + tier * TierRise, WallThickness + (tier + 0.5f) * TierDepth);
 
     private static void DescribeSteps(Sketch m)
     {
@@ -73,7 +74,8 @@ internal static class Stands
     private static Model Battlement(Color team) => new(m =>
     {
         m.Box(Furniture.ShadedStone, new(0, BackHeight / 2, Back + 1.5f), new(BayWidth, BackHeight, 3));
-        m.Box(Coral, new(-BayWidth / 3, BackHeight + 0.8f, Back + 1.5f), new(3.4f, 1.6f, 3.2f)).Repeat(3, new(BayWidth / 3, 0, 0));
+        m.Box(Coral, new(-BayWidth / 3, BackHeight + 0.8f, Back + 1.5f), new(3.4f, 1.6f, 3.2f))
+            .Repeat(3, new(BayWidth / 3, 0, 0));
         m.Extrude(team, new(0, BackHeight, Back), [new(-3, 0), new(-3, -4), new(0, -5.5f), new(3, -4), new(3, 0)], 0.4f);
         m.Extrude(White, new(0, BackHeight - 2.4f, Back - 0.2f), Outline.Heart(1.5f), 0.3f);
         m.Place(Furniture.Flag(team, 6), new(BayWidth / 2, BackHeight, Back + 1.5f));
@@ -95,8 +97,9 @@ internal static class Stands
         for (int seat = 0; seat < Tiers * SeatsPerRow; seat++)
         {
             float x = ((seat % SeatsPerRow + 0.5f) / SeatsPerRow - 0.5f) * BayWidth + dice.Spread(0.5f);
+            Vector3 place = TierTop(seat / SeatsPerRow) with { X = x };
             if (dice.Range(0, 1) < 0.82f)
-                m.Place(Spectator(dice), TierTop(seat / SeatsPerRow) with { X = x }).Scale(dice.Range(1, 1.25f)).Turn(yaw: dice.Spread(25));
+                m.Place(Spectator(dice), place).Scale(dice.Range(1, 1.25f)).Turn(yaw: dice.Spread(25));
         }
     }
 

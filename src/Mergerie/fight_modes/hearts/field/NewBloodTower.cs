@@ -47,7 +47,7 @@ public sealed class NewBloodTower : ListeningComponent
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (!mCanProduct || other.Owner.Get<BaseFighter>() is not { RoleType: not ROLE_TYPE.ANIMAL } fighter || fighter.IsBloodFull())
+        if (!mCanProduct || other.Owner.Get<BaseFighter>() is not { } fighter || fighter.IsBloodFull())
             return;
 
         fighter.TouchABloodBuff();

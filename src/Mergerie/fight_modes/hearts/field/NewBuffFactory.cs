@@ -5,7 +5,7 @@ namespace Mergerie.FightModes.Hearts;
 /// <summary>Stocks the hearts arena's slots: a third each speed, a shield, and nothing ever again.</summary>
 public sealed class NewBuffFactory() : BuffSlots(HeartsEvents.RecycleBuff)
 {
-    /// <summary>Under the strike rule a slot of this name always draws a shield: a first kill cannot be survived without.</summary>
+    /// <summary>Under the strike rule a slot of this name always draws a shield: no first kill is survived without.</summary>
     public const string ShieldSlot = "ShieldSlot";
 
     protected override NEW_BUFF_TYPE? Draw(SceneObject slot)

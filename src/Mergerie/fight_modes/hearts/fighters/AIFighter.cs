@@ -82,8 +82,7 @@ public sealed class AIFighter : BaseFighter
         base.OnContactStay(contact);
 
         // It does not look for another target here: one that it noticed while wandering would hold it still for good.
-        bool isObstacle = contact.Other.Owner.Layer is Layers.Obstacles or Layers.Walls;
-        if (HeartsRules.Lunging && isObstacle && !recordAIAttack && !IsInvalidStatus())
+        if (HeartsRules.Lunging && !recordAIAttack && IsCollider(contact))
             GiveUp();
     }
 
@@ -102,6 +101,10 @@ public sealed class AIFighter : BaseFighter
             DeadBehavior();
         }
     }
+
+    /// <summary>Whether it has bumped into an obstacle.</summary>
+    private bool IsCollider(Contact contact) =>
+        !IsInvalidStatus() && contact.Other.Owner.Layer is Layers.Obstacles or Layers.Walls;
 
     /// <summary>Its arrow warns a player who is near.</summary>
     private void checkRefreshCircleStatus()

@@ -47,7 +47,8 @@ public abstract partial class BaseFighter
         Nearest(Others(), ChangeAttackRange, static (self, other) => other.IsFighting && self.SectorArea(other));
 
     /// <summary>Whom a strike at no one in particular would hit now.</summary>
-    public BaseFighter? NearestInReach() => Nearest(Others(), ConfigManager.NEW_ATTACK_RANGE, static (_, other) => other.IsFighting);
+    public BaseFighter? NearestInReach() =>
+        Nearest(Others(), ConfigManager.NEW_ATTACK_RANGE, static (_, other) => other.IsFighting);
 
     /// <summary>The same for a computer fighter, which passes over rivals with more hearts, but never over the player.</summary>
     private BaseFighter? NearestPrey() => Nearest(

@@ -11,7 +11,7 @@ public static class Lesson
     /// <summary>Begins at the guide point, and ends with the first lunge.</summary>
     public const int Lunge = 5;
 
-    /// <summary>Brings the rivals in, and ends with the fight. Under the strike rule it shows a tower, and ends at a touch.</summary>
+    /// <summary>Brings the rivals in, and ends with the fight. Under the strike rule it shows a tower until a touch.</summary>
     public const int Fight = 6;
 
     /// <summary>The step that follows the lessons.</summary>

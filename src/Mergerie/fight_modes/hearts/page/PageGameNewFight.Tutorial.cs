@@ -8,7 +8,6 @@ public sealed partial class PageGameNewFight
 {
     private const float GuidePointReach = 3;
     private const float TipDelay = 0.5f, AfterwordDelay = 3.2f;
-    private const string TutorialTower = "2";
 
     private static readonly Vector2 OverThePoint = new(0, -105), OverARival = new(0, -170), BesideTheTower = new(-150, -150);
     private static readonly Vector2 HoleOffset = new(-65, -125), WideHoleOffset = new(-160, -240), WidgetHole = new(145, 100);
@@ -19,11 +18,13 @@ public sealed partial class PageGameNewFight
     /// <summary>The guide point has not been reached yet.</summary>
     private bool openGuideFive = true;
 
-    /// <summary>Under the strike rule, the arrow points at the tower.</summary>
-    private bool showsTower;
+    /// <summary>Under the strike rule, the arrow is still pointing at the tower.</summary>
+    private bool closeArrow;
 
     /// <summary>Where the tutorial sends the player. Set by the scene.</summary>
     public required SceneObject guideSceneEffect { get; init; }
+
+    private SceneObject tower_2 => mBLOODTOWER.Child("2");
 
     private UiGraph Hole => Overlay.m_PageGuide.m_mask2.m_hole;
 
@@ -81,9 +82,9 @@ public sealed partial class PageGameNewFight
 
     private void PlaceArrow(bool isDue)
     {
-        showsTower |= isDue && !HeartsRules.Lunging;
+        closeArrow |= isDue && !HeartsRules.Lunging;
         (SceneObject? target, Vector2 offset) =
-            showsTower ? (mBLOODTOWER.Child(TutorialTower), BesideTheTower)
+            closeArrow ? (tower_2, BesideTheTower)
             : !isDue ? default
             : Lesson.Current == Lesson.Fight ? (Player.guideMonRecard is { Active: true } rival ? rival : null, OverARival)
             : (openGuideFive ? guideSceneEffect : null, OverThePoint);
@@ -153,11 +154,11 @@ public sealed partial class PageGameNewFight
     {
         if (StepOverlay.Row is not { } row)
         {
-            showsTower = false;
+            closeArrow = false;
             return;
         }
 
         BeginGuideStep();
-        OpenGuideFightTips(row, AfterwordDelay, shown: () => showsTower = false);
+        OpenGuideFightTips(row, AfterwordDelay, shown: () => closeArrow = false);
     }
 }

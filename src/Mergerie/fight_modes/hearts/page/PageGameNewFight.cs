@@ -27,7 +27,8 @@ public sealed partial class PageGameNewFight : RankedFightPage
         if (fight.mComposeAnimalData is { } hybrid)
             return QuarUtils.genComposeAnimal(hybrid.Data, layer, disablePhysical: false);
 
-        CMonsterConfig? monster = fight.mComposeParent is (int first, int second) ? ConfigManager.getMonsterByParent(first, second) : null;
+        CMonsterConfig? monster =
+            fight.mComposeParent is (int first, int second) ? ConfigManager.getMonsterByParent(first, second) : null;
         return QuarUtils.gen3dMonster(monster ?? FightManager.PlayerMonster, disablePhysical: false);
     }
 
