@@ -53,7 +53,8 @@ public sealed class StrikeRuleTests : HeartsTest
         Assert.Equal(NewFSMBehavior.Wander, rival.mFSMSystem.currentBehavior);
 
         SetHearts(rival, 2);
-        Put(rival, new Vector3(0, 0, -20));
+        rival.mBuffMnger.breakBuff(SPEED);
+        Put(rival, new Vector3(0, 0, -7));
         Game.WaitUntil(() => Me.Blood == 0);
         Game.Step();
         Assert.Equal((1, 3), (rival.KillNum, rival.mBloodViewST.BloodMax));

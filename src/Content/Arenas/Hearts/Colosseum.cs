@@ -14,7 +14,7 @@ internal static class Colosseum
 
     private static readonly Landscape Land = new(new Rect(new Vector2(-HalfPicture), new Vector2(2 * HalfPicture)), 7, Design)
     {
-        SeenAt = GroundPlan.PixelsPerUnit,
+        SeenAt = 0.8f * GroundPlan.PixelsPerUnit,
         Gaze = Vector3.UnitZ.Turned(Angles.Euler(HeartsScenes.CameraPitch, 0, 0)),
         Skirt = new(150),
     };
@@ -51,8 +51,8 @@ internal static class Colosseum
         Floor.Paint(site.Ground);
         Stands.SetOut(site);
         foreach (Obstacle obstacle in GroundPlan.Obstacles)
-            site.Place(obstacle.Look, obstacle.At);
+            site.Feature(obstacle.Look, obstacle.At);
         foreach (Vector2 tower in GroundPlan.Towers)
-            site.Place(HealingTower.Masonry, tower);
+            site.Feature(HealingTower.Masonry, tower);
     }
 }

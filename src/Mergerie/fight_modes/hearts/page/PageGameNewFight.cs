@@ -67,6 +67,7 @@ public sealed partial class PageGameNewFight : RankedFightPage
             newAnimal.Position = StartingPlace;
         EnterPlayer(newAnimal, new PlayerFighter { mBloodHost = _ui.m_bloodView }).initMonster(monster.idx, config: null);
         FightManager.inst.genFightAINames();
+        EventManager.Instance.DispatchEvent(FightEvents.RefreshRank);
 
         if (Lesson.IsDue && Lesson.Current == Lesson.Move)
             EventManager.Instance.DispatchEvent(HeartsEvents.OpenLesson, guideSceneEffect);
