@@ -51,7 +51,7 @@ internal static class Colosseum
         Floor.Paint(site.Ground);
         Stands.SetOut(site);
         foreach (Obstacle obstacle in GroundPlan.Obstacles)
-            site.Feature(obstacle.Look, obstacle.At);
+            site.Place(obstacle.Look, obstacle.At);
         foreach (Vector2 tower in GroundPlan.Towers)
             site.Feature(HealingTower.Masonry, tower);
     }
