@@ -64,8 +64,9 @@ public sealed class HeartsArenaTests : ArenaPlaythrough
         game.WaitUntil(() => game.FindShown<UI_page_result>() is not null);
         game.Tap(game.Shown<UI_panel_result>().m_btn_exit);
 
-        game.WaitUntil(() => Scenes.Current == nameof(ScenesName.NewCombinationlay) && FightManager.inst.State == FightStateType.Fight);
-        game.FightHearts(until: () => HeartsPlay.Me.KillNum > 0);
+        game.WaitUntil(() => Scenes.Current == nameof(ScenesName.NewCombinationlay));
+        game.WaitUntil(() => FightManager.inst.State == FightStateType.Fight);
+        game.FightHearts(until: () => game.Player.totalKillNum > 0);
     }
 
     private static FightOffer Offer(string card) => FightOffer.All.Single(offer => offer.Card == card);

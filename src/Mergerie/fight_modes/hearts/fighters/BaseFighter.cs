@@ -38,7 +38,7 @@ public abstract partial class BaseFighter : ArenaFighter
         _ => ConfigManager.NEW_FIGHT_BLOOD_DEFAULT,
     };
 
-    /// <summary>Gives the fighter its stats and its hearts. Whoever creates it calls this, after setting <c>mBloodHost</c>.</summary>
+    /// <summary>Gives the fighter its stats and its hearts. Its creator sets <c>mBloodHost</c> first.</summary>
     public void initMonster(int monsterIdx, CDifficultConfig? config)
     {
         (mStatCfg, difficultConfig) = (ConfigManager.monsterConfig[monsterIdx].statCfg, config);
@@ -67,7 +67,8 @@ public abstract partial class BaseFighter : ArenaFighter
     public Tween TurnToward(Vector3 point, float seconds) => Owner.TweenRotation(RotationToward(point).ToEuler(), seconds);
 
     /// <summary>Turns a share of the way to face a point.</summary>
-    public void LeanToward(Vector3 point, float share) => Owner.Rotation = Angles.Blend(Owner.Rotation, RotationToward(point), share);
+    public void LeanToward(Vector3 point, float share) =>
+        Owner.Rotation = Angles.Blend(Owner.Rotation, RotationToward(point), share);
 
     /// <summary>Dashes to a point, or as near to it as the arena allows.</summary>
     public Tween DashTo(Vector3 point, float seconds) =>
