@@ -7,6 +7,7 @@ namespace Mergerie.Tests.Desktop;
 public sealed class PlayingInTheWindowTests(VirtualDisplay display) : RealGame(display)
 {
     private const int Bars = 0x2B2433;
+    private const string Name = "小明";
 
     /// <summary>In a window of 800 × 568 the page is at half size, between bars of 240 pixels.</summary>
     private static readonly Vector2 PageCorner = new(240, 0);
@@ -15,14 +16,13 @@ public sealed class PlayingInTheWindowTests(VirtualDisplay display) : RealGame(d
     public void ANewPlayerClicksAndTypesThroughTheConsentPageOfAResizedWindow()
     {
         (Vector2 agree, Vector2 name, Vector2 number, Vector2 verify) = FindConsentWidgets();
+        DesktopServices.AddKeys(Display.Name, Name);
         GameProcess game = Start("--size 400x400");
         game.WaitForLog("Showing MainScene");
         game.Xdotool("windowmove", game.Window, "0", "0", "windowsize", game.Window, "800", "568", "windowfocus", game.Window);
 
         Vector2 besideCaption = new(-45, 0);
-        game.WaitUntil(() => Seen(agree + besideCaption) is { R: > 0.9f, G: > 0.6f, B: < 0.5f }, "the yellow button");
-        Assert.Equal(Bars, Seen(PageCorner - Vector2.UnitX));
-        Assert.NotEqual(Bars, Seen(PageCorner));
+        game.WaitUntil(() => IsYellow(Seen(agree + besideCaption)) && ShowsBars(), "the page between its bars");
 
         Vector2 endOfField = number + new Vector2(105, 0);
         Assert.False(Seen(endOfField).B > 0.95f);
@@ -30,13 +30,15 @@ public sealed class PlayingInTheWindowTests(VirtualDisplay display) : RealGame(d
         game.WaitUntil(() => Seen(endOfField).B > 0.95f, "the form's white field");
 
         // A refusal empties the form, so only what is typed afterwards can get the player in.
-        Fill(game, number, "1");
-        game.Click(verify);
-        Fill(game, name, "小明");
-        Fill(game, number, IdNumber.Sample);
+        Fill(game, number, "1", thenClick: verify);
+        Fill(game, name, Name, thenClick: name);
         Assert.DoesNotContain("ShiMing", Analytics());
-        game.Click(verify);
+        Fill(game, number, IdNumber.Sample, thenClick: verify);
         game.WaitUntil(() => Analytics().Contains("ShiMing"), "the player to be let in");
+
+        bool ShowsBars() => Seen(PageCorner - Vector2.UnitX) == Bars && Seen(PageCorner) != Bars;
+
+        static bool IsYellow(Color color) => color is { R: > 0.9f, G: > 0.6f, B: < 0.5f };
     }
 
     [Fact]
@@ -77,11 +79,15 @@ public sealed class PlayingInTheWindowTests(VirtualDisplay display) : RealGame(d
         static Vector2 InWindow(UiObject widget) => PageCorner + widget.RootCenter / 2;
     }
 
-    private static void Fill(GameProcess game, Vector2 field, string text)
+    /// <summary>The game is held still meanwhile, as a busy machine might hold it, and gets the keys and the click at once.</summary>
+    private static void Fill(GameProcess game, Vector2 field, string text, Vector2 thenClick)
     {
-        game.Click(field);
-        game.Xdotool("sleep", "0.5", "key", "ctrl+a", "BackSpace");
-        game.Xdotool("type", "--delay", text.All(char.IsAscii) ? "10" : "200", text);
+        game.ClickIntoField(field);
+        game.Signal("STOP");
+        game.Xdotool("key", "ctrl+a", "BackSpace");
+        game.Xdotool("type", text);
+        game.Click(thenClick);
+        game.Signal("CONT");
     }
 
     private Color Seen(Vector2 pixel) => Display.ColorAt((int)pixel.X, (int)pixel.Y);

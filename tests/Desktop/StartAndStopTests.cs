@@ -37,7 +37,7 @@ public sealed class StartAndStopTests(VirtualDisplay display) : RealGame(display
         first.WaitForLog("no sound device");
 
         AssertFails(Start(), 1, "already running");
-        WindowManager.AskToClose(Display.Name, first.Window);
+        DesktopServices.AskToClose(Display.Name, first.Window);
         AssertEndsInOrder(first);
     }
 

@@ -5,7 +5,11 @@ namespace Mergerie.Harness;
 /// <summary>The real executable on an X display, watched through its log and worked from outside as a player would.</summary>
 public sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private const string TextEntryLine = "Taking text.";
+
+    /// <summary>Enough for a very busy machine. Only a failure ever waits it out.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(2);
 
     private readonly string logPath;
@@ -56,6 +60,14 @@ public sealed class GameProcess : IDisposable
     /// <summary>Presses and releases at once, at a pixel counted from the window's top left.</summary>
     public void Click(Vector2 pixel) =>
         Xdotool("mousemove", "--window", Window, $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
+
+    /// <summary>Clicks a field that does not have the caret, and waits until it has: what is typed sooner is lost.</summary>
+    public void ClickIntoField(Vector2 pixel)
+    {
+        int before = Log.AsSpan().Count(TextEntryLine);
+        Click(pixel);
+        WaitUntil(() => Log.AsSpan().Count(TextEntryLine) > before, "the field to take text");
+    }
 
     public void Minimise()
     {

@@ -38,6 +38,7 @@ internal sealed unsafe class TextEntry(GameWindow window)
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window.Handle, &area, cursor: 0);
         SDL_StartTextInput(window.Handle);
+        Log.Info("Taking text.");
     }
 
     private static bool IsShortcut(SDL_KeyboardEvent key) =>

@@ -33,14 +33,18 @@ public sealed class InputQueue
         (Movement, Wheel, Pressed, Released) = (Vector2.Zero, 0, false, false);
         typed.Clear();
 
-        // A step ends at a press or a release, and the last move of a drag is seen before the finger lifts.
-        while (!Pressed && !Released && waiting.TryPeek(out InputEvent next))
-        {
-            if (next.Kind == InputKind.Release && Movement != Vector2.Zero)
-                break;
+        // A step ends at a press or a release.
+        while (!Pressed && !Released && waiting.TryPeek(out InputEvent next) && !MustWait(next))
             Take(waiting.Dequeue());
-        }
     }
+
+    /// <summary>The last move of a drag is seen before the finger lifts, and typing before a press takes the caret away.</summary>
+    private bool MustWait(InputEvent input) => input.Kind switch
+    {
+        InputKind.Release => Movement != Vector2.Zero,
+        InputKind.Press => typed.Count > 0,
+        _ => false,
+    };
 
     private void Take(InputEvent input)
     {

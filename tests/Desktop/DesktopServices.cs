@@ -2,12 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Mergerie.Tests.Desktop;
 
-/// <summary>The one duty of a window manager that xdotool does not take on.</summary>
-internal static class WindowManager
+/// <summary>What a real desktop would do for the game, and xdotool does not.</summary>
+internal static class DesktopServices
 {
     private const string Library = "libX11.so.6";
     private const int ClientMessage = 33;
     private const int WordsInAnEvent = 24;
+    private const int LastKey = 255;
+    private const int UnicodeSymbols = 0x1000000;
 
     /// <summary>Sends what a click on a window's close button sends.</summary>
     public static void AskToClose(string displayName, string windowNumber)
@@ -19,6 +21,21 @@ internal static class WindowManager
         Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
         XCloseDisplay(display);
     }
+
+    /// <summary>
+    /// Gives characters keys of their own. Left to itself, xdotool lends each a key for a moment, and a program that is slow to
+    /// look finds that key blank again.
+    /// </summary>
+    public static void AddKeys(string displayName, string characters)
+    {
+        nint display = XOpenDisplay(displayName);
+        nint[] symbols = [.. characters.Select(character => UnicodeSymbols + character)];
+        Assert.Equal(0, XChangeKeyboardMapping(display, LastKey + 1 - symbols.Length, 1, symbols, symbols.Length));
+        XCloseDisplay(display);
+    }
+
+    [DllImport(Library)]
+    private static extern int XChangeKeyboardMapping(nint display, int firstKey, int symbolsPerKey, nint[] symbols, int keys);
 
     [DllImport(Library)]
     private static extern nint XOpenDisplay(string name);
