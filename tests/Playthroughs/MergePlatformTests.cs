@@ -112,14 +112,11 @@ public sealed class MergePlatformTests
         Assert.Null(game.FindShown<UI_panel_tixing>());
 
         game.DragToSlot(1, left: true);
-        game.Player.Guide = TutorialStep.Merge;
+        game.Step();
         game.FixMergeLuck(lucky: false);
-        int advances = 0;
-        EventManager.Instance.AddEventListener(GuideEvents.Advance, () => advances++);
         game.PressMerge();
-        Assert.Equal((1, 1), (advances, game.Player.CreatureCount));
+        Assert.Equal((TutorialStep.TapFence, 1), (game.Player.Guide, game.Player.CreatureCount));
 
-        game.Player.Guide = TutorialStep.TapFence;
         Assert.Equal(MergeOutcome.Done, game.WatchFusion());
         UI_page_merge page = game.Shown<UI_page_merge>();
         game.Tap(page.m_sell);

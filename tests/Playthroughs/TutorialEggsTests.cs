@@ -11,8 +11,6 @@ public sealed class TutorialEggsTests
     public void TheHandLeadsThroughBothEggsWithoutAnAd()
     {
         using var game = GameDriver.StartZoo(player => player.Guide = TutorialStep.GoToTheWild);
-        int step = game.Player.Guide;
-        EventManager.Instance.AddEventListener(GuideEvents.Advance, () => game.Player.Guide = ++step);
         game.GoToTheWild();
         TapWrongEggThenFollowTheHand(game, wrong: 1);
         Assert.False(game.CanTouch(game.BreedPanel().m_autoclear) || game.CanTouch(game.BreedPanel().m_eggclose));

@@ -43,10 +43,12 @@ public static class TutorialPlay
         bool HasArrived() => !Tutorial.IsRunning || Tutorial.Step >= until;
     }
 
-    /// <summary>Taps or drags as the hand does. A popup of coins earned while away comes first.</summary>
+    /// <summary>Taps or drags as the hand does. A popup of coins earned while away, or its ad, comes first.</summary>
     public static void FollowHand(this GameDriver game)
     {
-        if (game.FindShown<UI_panel_addCoin>() is { } earnings)
+        if (game.FindShown<UI_page_interlude>() is not null)
+            game.WatchAd();
+        else if (game.FindShown<UI_panel_addCoin>() is { } earnings)
             game.Tap(earnings.m_btnOk);
         else if (Tutorial.Step is TutorialStep.PickFirstAnimal or TutorialStep.PickSecondAnimal)
             game.DragWithHand();

@@ -27,14 +27,6 @@ public sealed class MergeTour : Tour
         studio.Save("merge-star-up");
         game.LeaveMergePage();
         FailStarUp(studio, game);
-
-        game = studio.StartZoo(player => player.Guide = TutorialStep.PickFirstAnimal);
-        game.Wait(1);
-        game.FillPlatform(1, 2);
-        game.Player.Guide = TutorialStep.Merge;
-        game.PressMerge();
-        game.WatchFusion();
-        studio.Save("merge-tutorial");
     }
 
     private static void WatchFusion(Studio studio, GameDriver game)

@@ -10,7 +10,6 @@ public sealed class ZooTour : Tour
     {
         VisitFullZoo(studio);
         VisitYoungZoo(studio);
-        VisitTutorial(studio);
     }
 
     private static void VisitFullZoo(Studio studio)
@@ -65,18 +64,5 @@ public sealed class ZooTour : Tour
         game.TapVenueInList(2);
         game.BuyFence(4);
         studio.Save("zoo-short-of-coins");
-    }
-
-    private static void VisitTutorial(Studio studio)
-    {
-        GameDriver game = studio.StartZoo(player => player.Guide = TutorialStep.TapFence);
-        game.TapFence(1);
-        studio.Save("zoo-first-fence");
-        game.Tap(game.Zoo._ui.m_LanWeiUnlock.m_unlock);
-        game.Wait(ZooRoomCell.BuildSeconds);
-        game.OpenCloseUp(1);
-        studio.Save("zoo-empty-close-up");
-        studio.StartZoo(player => player.Guide = TutorialStep.GoToTheWild).Wait(0.5f);
-        studio.Save("zoo-wild-hand");
     }
 }
