@@ -22,7 +22,13 @@ public sealed partial class GameDriver : IDisposable
         Runtime = Launch();
     }
 
+    /// <summary>Raised after every step. An exception from it breaks off whatever gesture is being played.</summary>
+    public event Action? Stepped;
+
     public Runtime Runtime { get; private set; }
+
+    /// <summary>Tells a failure of the game from that of a gesture which did not find what it expected.</summary>
+    public bool LastStepFailed { get; private set; }
 
     public ManualClock Clock { get; } = new();
 
@@ -37,8 +43,11 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < count; i++)
         {
             Clock.Tick();
+            LastStepFailed = true;
             Runtime.Step();
             ThrowIfErrorsLogged();
+            LastStepFailed = false;
+            Stepped?.Invoke();
         }
     }
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Mergerie.Bindings;
+using Mergerie.Workbench.Trials;
 
 var bindings = new Command("bindings", "Writes the UI_* classes of the UI package.");
 bindings.SetAction(_ => BindingFolder.Regenerate());
@@ -10,6 +11,7 @@ var workbench = new RootCommand("The developers' tools of Mergerie.")
     PictureCommand.For<Tour>("shots", "Plays by pointer and saves a picture of every screen."),
     BenchCommand.Create(),
     BenchCommand.CreateEmptyWindow(),
+    MonkeyCommand.Create(),
     bindings,
 };
 

@@ -5,6 +5,10 @@ public class EventDispatcher
 {
     private Dictionary<string, Listeners>? listenersByName;
 
+    /// <summary>The event's name, once for each handler. It serves the search for leaks.</summary>
+    public IEnumerable<string> Subscriptions => (listenersByName ?? [])
+        .SelectMany(entry => Enumerable.Repeat(entry.Key, entry.Value.Count));
+
     /// <summary>Adding a handler again only moves it to the end.</summary>
     public void AddEventListener(string name, Action<EventContext> handler)
     {
@@ -50,5 +54,7 @@ public class EventDispatcher
         public Action<EventContext>? WithContext { get; set; }
 
         public Action? Plain { get; set; }
+
+        public int Count => (WithContext?.GetInvocationList().Length ?? 0) + (Plain?.GetInvocationList().Length ?? 0);
     }
 }

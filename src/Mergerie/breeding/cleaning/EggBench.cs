@@ -7,7 +7,7 @@ namespace Mergerie.Breeding;
 public sealed partial class EggBench(PageGameMainNew page, CleaningRig rig) : ListeningComponent
 {
     /// <summary>With more material animals than this, no egg can be opened.</summary>
-    private const int MostAnimals = 9;
+    public const int MostAnimals = 9;
 
     private const float FlightSeconds = 0.5f;
     private const float FlightTurnSeconds = 0.45f;

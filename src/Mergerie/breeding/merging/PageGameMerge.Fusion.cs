@@ -27,10 +27,10 @@ public sealed partial class PageGameMerge
     /// <summary>The new creature, which waits offstage for the end of the fusion.</summary>
     private SceneObject? mergeAni;
 
-    /// <summary>The genes have collapsed, or are about to, and are not repaired yet.</summary>
-    private bool hasCollapsed;
-
     private bool isOpenDna;
+
+    /// <summary>The genes have collapsed, or are about to, and are not repaired yet.</summary>
+    public bool HasCollapsed { get; private set; }
 
     private static void Mount(CAnimalConfig parent, SceneObject mount)
     {
@@ -89,7 +89,7 @@ public sealed partial class PageGameMerge
 
     private void CollapseGenes()
     {
-        hasCollapsed = true;
+        HasCollapsed = true;
         TrackStep("GeneCollapse");
         After(SecondsToTrouble, () =>
         {
@@ -120,7 +120,7 @@ public sealed partial class PageGameMerge
             Appear();
         }
 
-        hasCollapsed = isOpenDna = false;
+        HasCollapsed = isOpenDna = false;
     }
 
     /// <summary>The player has given the repair up, and the creature is lost.</summary>

@@ -60,7 +60,7 @@ public sealed partial class PageGameMerge
     protected override void OnPause(bool paused)
     {
         bool isMended = isOpenDna && CreateDna.ins is { IsRepaired: true };
-        if (paused && (!hasCollapsed || isMended))
+        if (paused && (!HasCollapsed || isMended))
             offspring?.Store();
     }
 

@@ -1,0 +1,61 @@
+using Game;
+using Mergerie.Breeding;
+using Mergerie.Core;
+using Mergerie.Zoo;
+
+namespace Mergerie.Harness;
+
+/// <summary>Counts objects, widgets, tweens, routines and listeners whenever the zoo is at rest, to catch what piles up.</summary>
+internal sealed class Census
+{
+    /// <summary>How many more of a kind there may be than at the run's first count.</summary>
+    private const int Slack = 8;
+
+    /// <summary>The same for what comes and goes with every coin, tourist and animal.</summary>
+    private const int CrowdSlack = 150;
+
+    private const string Tweens = "tweens", Routines = "routines", Coins = "coins", Tourists = "tourists";
+
+    private Dictionary<string, int>? first;
+
+    public void Restart() => first = null;
+
+    public void Take(GameDriver game)
+    {
+        Dictionary<string, int> counts = new(Everything(game.Runtime).CountBy(kind => kind))
+        {
+            [Tweens] = game.Runtime.Tweens.Count,
+            [Routines] = game.Runtime.Routines.Count,
+        };
+        first ??= counts;
+        foreach ((string kind, int count) in counts)
+        {
+            int atFirst = first.GetValueOrDefault(kind);
+            int slack = kind is Tweens or Routines or Coins or Tourists ? CrowdSlack : Slack;
+            Finding.Unless(count <= atFirst + slack, $"There were {atFirst} {kind}, and now there are {count}.");
+        }
+    }
+
+    private static IEnumerable<string> Everything(Runtime runtime) =>
+    [
+        .. runtime.World.Roots.SelectMany(Objects),
+        .. Widgets(UiRoot.Current),
+        .. EventManager.Instance.Subscriptions.Select(name => $"listeners to \"{name}\""),
+    ];
+
+    /// <summary>What the player owns is left out: the roll call counts that.</summary>
+    private static IEnumerable<string> Objects(SceneObject thing) => thing switch
+    {
+        _ when thing.Get<ZooCoin>() is not null => [Coins],
+        _ when thing.Get<ZooTourist>() is not null => [Tourists],
+        _ when (thing.Get<BaseAniItem>() ?? thing.Get<ZooMonster>() ?? (Component?)thing.Get<CreateNiCeng>()) is not null => [],
+        _ => thing.Children.SelectMany(Objects).Append($"objects \"{thing}\""),
+    };
+
+    private static IEnumerable<string> Widgets(UiObject widget) =>
+    [
+        $"widgets \"{widget}\"",
+        .. widget.Subscriptions.Select(name => $"listeners to {name} of \"{widget}\""),
+        .. ((widget as UiComponent)?.Children ?? []).Where(child => child is not UI_panel_warehouse_item).SelectMany(Widgets),
+    ];
+}
