@@ -26,6 +26,10 @@ internal sealed class Census
         {
             [Tweens] = game.Runtime.Tweens.Count,
             [Routines] = game.Runtime.Routines.Count,
+            ["star labels without an owner"] = UiRoot.Current.Descendants().Count(widget => widget is UI_Panel_Ani_StarLevel)
+                - game.Runtime.World.All<Component>().Count(owner => owner is BaseAniItem or ZooMonster),
+            ["model views without a widget"] = game.Runtime.World.Roots.Count(IsModelView)
+                - UiRoot.Current.Descendants().Count(widget => widget is UiGraph { View: not null }),
         };
         first ??= counts;
         foreach ((string kind, int count) in counts)
@@ -38,10 +42,12 @@ internal sealed class Census
 
     private static IEnumerable<string> Everything(Runtime runtime) =>
     [
-        .. runtime.World.Roots.SelectMany(Objects),
+        .. runtime.World.Roots.Where(root => !IsModelView(root)).SelectMany(Objects),
         .. Widgets(UiRoot.Current),
         .. EventManager.Instance.Subscriptions.Select(name => $"listeners to \"{name}\""),
     ];
+
+    private static bool IsModelView(SceneObject root) => root.Name == nameof(ModelView);
 
     /// <summary>What the player owns is left out: the roll call counts that.</summary>
     private static IEnumerable<string> Objects(SceneObject thing) => thing switch
@@ -56,6 +62,7 @@ internal sealed class Census
     [
         $"widgets \"{widget}\"",
         .. widget.Subscriptions.Select(name => $"listeners to {name} of \"{widget}\""),
-        .. ((widget as UiComponent)?.Children ?? []).Where(child => child is not UI_panel_warehouse_item).SelectMany(Widgets),
+        .. ((widget as UiComponent)?.Children ?? [])
+            .Where(child => child is not (UI_panel_warehouse_item or UI_Panel_Ani_StarLevel)).SelectMany(Widgets),
     ];
 }

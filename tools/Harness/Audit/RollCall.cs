@@ -11,7 +11,9 @@ internal static class RollCall
     public static void Take(GameDriver game)
     {
         var holdings = new Holdings(game.Runtime.Save);
-        Compare("the meadow", holdings.Animals, game.FreeAnimals().Select(animal => animal.idx));
+
+        // Those won at a wheel that was left by its close button wait in its row.
+        Compare("the breed area", holdings.Animals, game.Runtime.World.All<BaseAniItem>().Select(animal => animal.idx));
         Compare("the warehouse", holdings.Creatures.Select(Address), game.Zoo.Warehouse.List.Cards.Select(card => Address(card.Creature)));
         Compare(
             "the fences",

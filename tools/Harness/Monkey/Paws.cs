@@ -16,8 +16,8 @@ internal sealed partial class Paws(GameDriver game, Random dice, Action<string> 
         {
             < 11 => game.Tap,
             < 13 => TapRapidly,
-            < 15 => from => game.Drag(from, Anywhere(), dice.Between(0, 0.6f)),
-            < 17 => from => game.Drag(from, MergePlay.SlotPoint(left: dice.Odds(0.5)), dice.Between(0, 0.3f)),
+            < 15 => DragAnywhere,
+            < 17 => DragToASlot,
             < 19 => Hold,
             _ => TurnWheelAndType,
         };
@@ -52,6 +52,10 @@ internal sealed partial class Paws(GameDriver game, Random dice, Action<string> 
         for (int taps = dice.Next(2, 5); taps > 0; taps--)
             game.Tap(point);
     }
+
+    private void DragAnywhere(Vector2 from) => game.Drag(from, Anywhere(), dice.Between(0, 0.6f));
+
+    private void DragToASlot(Vector2 from) => game.Drag(from, MergePlay.SlotPoint(left: dice.Odds(0.5)), dice.Between(0, 0.3f));
 
     /// <summary>The finger stays down until the next move, whatever happens meanwhile.</summary>
     private void Hold(Vector2 point)

@@ -31,9 +31,9 @@ internal static class MonkeyCommand
             monkey.Play(minutes);
             return true;
         }
-        catch (Finding finding)
+        catch (Exception fault)
         {
-            Console.Error.WriteLine($"Seed {seed} fails {finding.Message}");
+            Console.Error.WriteLine($"Seed {seed} fails {(fault is Finding ? fault.Message : $"at its start: {fault}")}");
             return false;
         }
     }

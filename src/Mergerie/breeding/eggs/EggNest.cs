@@ -82,7 +82,8 @@ public sealed class EggNest(BreedScene scene) : ListeningComponent
             : ConfigManager.GetZooConfig(complete, Math.Max(FencesBought(complete), 1));
     }
 
-    private static int FencesBought(int venue) => Enumerable.Range(1, PlayerDataModel.StatusesPerVenue)
+    /// <summary>A venue's last status is no fence, and has no row in the table.</summary>
+    private static int FencesBought(int venue) => Enumerable.Range(1, PlayerDataModel.FencesPerVenue)
         .Count(fence => Player.getRoomCellStatus(venue, fence, false) > ZOO_STATUS.Buy);
 
     private SceneObject Lay(int id, CZooV3EggData record)
