@@ -34,16 +34,16 @@ public sealed class EatingTests : GrowthFixture
         Eater.CanBiteArc = false;
         AIFighter4[] inSector = [Snack(-1.9f, 6), Snack(1.9f, 6)];
         AIFighter4[] outside = [Snack(0, 10), Snack(-6, 0), Snack(0, -4)];
-        Game.Wait(1);
+        game.Wait(1);
         Assert.Equal(10, Eater.Mass);
 
         Eater.CanBiteArc = true;
-        Game.WaitUntil(() => Eater.Mass > 10, seconds: 2);
+        game.WaitUntil(() => Eater.Mass > 10, seconds: 2);
         Assert.All(inSector, rival => Assert.True(rival.mIsDie));
         Assert.All(outside, rival => Assert.False(rival.mIsDie));
 
         Rival(50, Eater.Owner.Position + new Vector3(8, 0, 0));
-        Game.WaitUntil(() => Eater.mIsDie, seconds: 2);
+        game.WaitUntil(() => Eater.mIsDie, seconds: 2);
 
         AIFighter4 Snack(float x, float z) => Rival(2, new(x, 0, z), facing: new Vector3(x, 0, z) * 2);
     }
@@ -60,11 +60,11 @@ public sealed class EatingTests : GrowthFixture
         AIFighter4 hunter = Rival(10, new(0, 0, -10), hunts: true);
         Assert.Equal(enginesAgent, hunter.Owner.Get<Fight4NavmeshAgent>() is null);
 
-        Game.WaitUntil(() => prey.mIsDie, seconds: 80);
-        Game.Wait(19);
+        game.WaitUntil(() => prey.mIsDie, seconds: 80);
+        game.Wait(19);
         Assert.Equal((12, false, NewFSMBehavior.Wander), (hunter.Mass, hunter.CanBite, hunter.mFSMSystem.currentBehavior));
         Assert.True(prey.IsGone);
-        Game.Wait(1);
+        game.Wait(1);
         Assert.True(hunter.CanBite);
     }
 
@@ -78,7 +78,7 @@ public sealed class EatingTests : GrowthFixture
         foreach ((int mass, float size, float speed, string page) in cases)
         {
             Eater.Mass = mass;
-            Game.Wait(0.5f);
+            game.Wait(0.5f);
             Assert.Equal(size, Eater.Owner.LocalScale.X, 0.01f);
             Assert.Equal((speed, page, $"{mass}"), (Eater.Speed, label.m_bg.Page, Eater.mBloodViewST._ui.m_mass.Text));
         }
@@ -91,13 +91,13 @@ public sealed class EatingTests : GrowthFixture
         GiveMass(20);
         GetEaten();
         Fight.State = FightStateType.ReliveDo;
-        Game.Wait(0.5f);
+        game.Wait(0.5f);
         Assert.Equal((30, FightStateType.Fight), (Eater.Mass, Fight.State));
 
         Rival(40, Ahead);
         Walk(Ahead, 1);
         Assert.False(Eater.IsInvalidStatus());
-        Game.WaitUntil(() => !Fight.godLikeTemp, seconds: 2);
+        game.WaitUntil(() => !Fight.godLikeTemp, seconds: 2);
         GetEaten();
         Assert.Equal((FightStateType.Over, false), (Fight.State, Fight.mIsWin));
     }
@@ -110,12 +110,12 @@ public sealed class EatingTests : GrowthFixture
         foreach (bool isChain in (bool[])[false, true])
         {
             Eater.attackTarget(Rival(2, Ahead));
-            Game.Wait(3);
-            Assert.Equal((isChain, isChain), (Game.FindShown<UI_panel_combo>() is not null, InputManager.Instance._isCombo));
+            game.Wait(3);
+            Assert.Equal((isChain, isChain), (game.FindShown<UI_panel_combo>() is not null, InputManager.Instance._isCombo));
         }
 
         Assert.Equal("1", combo.m_num.Text);
-        Game.Wait(2.5f);
+        game.Wait(2.5f);
         Assert.False(combo.Visible || InputManager.Instance._isCombo);
     }
 }

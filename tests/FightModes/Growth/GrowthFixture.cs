@@ -1,31 +1,24 @@
 using Mergerie.Core;
 using Mergerie.Fight;
 using Mergerie.FightModes.Growth;
+using Mergerie.Tests.Playthroughs;
 using static Mergerie.Harness.GrowthPlay;
 
 namespace Mergerie.Tests.FightModes.Growth;
 
-/// <summary>A game in the zoo, and ways to set a growth fight's scene so that its outcome is certain.</summary>
-public abstract class GrowthFixture : IDisposable
+/// <summary>Ways to set a growth fight's scene so that its outcome is certain.</summary>
+public abstract class GrowthFixture : ArenaPlaythrough
 {
-    protected GameDriver Game { get; } = GameDriver.StartZoo();
-
     protected static FightManager Fight => FightManager.inst;
 
     protected static Fight4CreateAIComponent Spawner => Arena.Current.mAI.Require<Fight4CreateAIComponent>();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static int MassOf(int stage) => ConfigManager.getInitWeightByStage(stage);
 
     /// <summary>Enters the arena and clears it for good. The player stands in the middle, facing +z.</summary>
     protected void EnterEmptyArena()
     {
-        Game.EnterGrowth();
+        game.EnterGrowth();
         ClearArena();
     }
 
@@ -33,11 +26,11 @@ public abstract class GrowthFixture : IDisposable
     {
         Spawner.StopListening();
         Arena.Current.mAI.DestroyChildren();
-        Game.Wait(0.3f);
+        game.Wait(0.3f);
         Arena.Current.mAI.DestroyChildren();
         (Eater.Owner.Position, Eater.Owner.Forward, Eater.KillNum) = (Vector3.Zero, Vector3.UnitZ, 0);
         Eater.Mass = ConfigManager.Fight_4_defaultMass;
-        Game.Wait(0.5f);
+        game.Wait(0.5f);
     }
 
     /// <summary>A rival of its full size that faces a point and may bite at once. Unless it hunts, it stands still.</summary>
@@ -47,7 +40,7 @@ public abstract class GrowthFixture : IDisposable
         rival.refreshBodySizeByMass();
         rival.Owner.LookAt(facing);
         rival.setGuideMoveFight(canMove: hunts, canFight: hunts);
-        Game.Step();
+        game.Step();
         rival.CanBite = rival.CanBiteArc = true;
         return rival;
     }
@@ -58,13 +51,13 @@ public abstract class GrowthFixture : IDisposable
         Vector3 here = Eater.Owner.Position;
         AIFighter4 giant = Rival(Eater.Mass + 1, here - Vector3.UnitX * 30);
         giant.attackTarget(Eater);
-        Game.WaitUntil(() => Fight.State != FightStateType.Fight);
+        game.WaitUntil(() => Fight.State != FightStateType.Fight);
     }
 
     protected void Walk(Vector3 way, float seconds)
     {
         for (int step = 0; step < seconds * Time.StepsPerSecond; step++)
-            Game.Steer(way);
-        Game.LetGo();
+            game.Steer(way);
+        game.LetGo();
     }
 }

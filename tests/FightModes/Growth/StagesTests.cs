@@ -10,15 +10,15 @@ public sealed class StagesTests : GrowthFixture
     [Fact]
     public void TheClassesAreToppedUpAfterAKillAndAfterAStageChange()
     {
-        Game.EnterGrowth();
+        game.EnterGrowth();
         Assert.Equal([20, 8, 2], Census());
 
         Eater.attackTarget(Rivals.First(Eater.CouldEat));
-        Game.Wait(0.3f);
+        game.Wait(0.3f);
         Assert.Equal([20, 8, 2], Census());
 
         List<AIFighter4> outgrown = Rivals.FindAll(rival => rival.NowStage == 0);
-        Game.GrowTo(2);
+        game.GrowTo(2);
         Assert.Equal([20, 8, 2], Census());
         Assert.All(outgrown, rival => Assert.True(rival.IsGone));
         Assert.All(Rivals, rival => Assert.Equal(MassOf(rival.NowStage), rival.Mass));
@@ -36,7 +36,7 @@ public sealed class StagesTests : GrowthFixture
         Assert.Equal((20, true, false), (eater.Mass, victim.mIsDie, eater.mIsAttacking));
 
         Map.NowStage = 3;
-        Game.Wait(2.6f);
+        game.Wait(2.6f);
         Assert.Equal((2, false), (Map.mNowStage, Map.IsTranstion()));
         Near.Equal(new Vector3(20, 0, 0), eater.Owner.Position, tolerance: 0.1f);
         Near.Equal(new Vector3(0.6f), eater.mBodyView.Scale);
@@ -50,9 +50,9 @@ public sealed class StagesTests : GrowthFixture
     {
         EnterEmptyArena();
         GiveMass(MassOf(3));
-        Game.WaitUntil(Map.IsTranstion);
+        game.WaitUntil(Map.IsTranstion);
         GiveMass(MassOf(4));
-        Game.Wait(10);
+        game.Wait(10);
         Assert.Equal((4, false), (Map.mNowStage, Map.IsTranstion()));
     }
 
@@ -63,7 +63,7 @@ public sealed class StagesTests : GrowthFixture
         ConfigManager.weightList[1].nextWeight = -1;
         ConfigManager.weightList.RemoveRange(2, ConfigManager.weightList.Count - 2);
         GiveMass(ConfigManager.Fight_4_mass_max / 2);
-        Game.Wait(0.5f);
+        game.Wait(0.5f);
         Assert.Equal(2, Eater.Owner.LocalScale.X, 0.01f);
     }
 
@@ -73,13 +73,13 @@ public sealed class StagesTests : GrowthFixture
         EnterEmptyArena();
         SceneObject wall = Map.Owner.Child("Lvs/Lv1/Range");
         Eater.Owner.Position = new Vector3(Map.Field.Right, 0, 0);
-        Game.Wait(1);
+        game.Wait(1);
         Assert.False(wall.Active);
 
         Walk(Vector3.UnitX, 0.5f);
-        Game.Wait(1.8f);
+        game.Wait(1.8f);
         Assert.Equal((Map.Field.Right, true), (Eater.Owner.Position.X, wall.Active));
-        Game.Wait(0.4f);
+        game.Wait(0.4f);
         Assert.False(wall.Active);
     }
 
@@ -90,11 +90,11 @@ public sealed class StagesTests : GrowthFixture
         SceneObject daisy = Map.Owner.Child("Lvs/Lv1/Landmarks").Children[0];
         daisy.Layer = Layers.Walls;
         Eater.Owner.Position = daisy.Position + new Vector3(0, 0, 8);
-        Game.Wait(1);
+        game.Wait(1);
         Assert.Equal((0.4f, Layers.SeeThrough), (daisy.Require<MeshView>().Tint.A, daisy.Layer));
 
         Eater.Owner.Position = Vector3.Zero;
-        Game.Wait(1);
+        game.Wait(1);
         Assert.Equal((1, Layers.Walls), (daisy.Require<MeshView>().Tint.A, daisy.Layer));
     }
 }

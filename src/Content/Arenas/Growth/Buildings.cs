@@ -12,7 +12,9 @@ internal static class Buildings
 
     public static Model Barn { get; } = new(m =>
     {
-        m.Place(Gabled(0xE8503C, 0x8C8FB0)).Scale(3.4f);
+        m.Place(Gabled(0xE8503C, 0x3FB5B0)).Scale(3.4f);
+        m.Box(Plaster, new(0, 9.75f, 0), new(0.9f, 0.6f, 11.9f), 0.25f);
+        m.Place(Gabled(Plaster, 0xF2553D), new(0, 9.2f, 0)).Scale(0.8f);
         m.Box(0xFFFFFF, new(0, 2.3f, -5.1f), new(4.8f, 4.6f, 0.3f));
         m.Box(0xB3362A, new(1.05f, 2.1f, -5.2f), new(1.7f, 4, 0.3f)).Mirror();
         m.Ellipsoid(0xFFFFFF, new(0, 6.6f, -5.1f), new(1, 1, 0.3f));

@@ -95,6 +95,6 @@ internal sealed class Town : GrowthWorld
     {
         const float Room = 1.5f, Built = 0.62f;
         if (site.IsClear(lot, Room) && site.Dice.Range(0, 1) < Built)
-            site.Place(site.Dice.Pick(Buildings.Cottages), lot, scale: 0.8f, yaw: site.Dice.Range(0, 1) < 0.3f ? 90 : 0, room: Room);
+            site.Place(site.Dice.Pick(Buildings.Cottages), lot, 0.8f, yaw: site.Dice.Range(0, 1) < 0.3f ? 90 : 0, Room);
     }
 }
