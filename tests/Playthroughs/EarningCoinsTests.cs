@@ -119,4 +119,19 @@ public sealed class EarningCoinsTests : IDisposable
         game.WaitForCoinsToLand();
         Assert.Equal($"{paid}", game.Zoo._ui.m_gold.Text);
     }
+
+    [Theory]
+    [InlineData(35, 6)]
+    [InlineData(95, 9)]
+    [InlineData(500, 20)]
+    public void AShowOfCoinsPaysNothing(int sum, int coins)
+    {
+        long before = game.Player.Money;
+
+        game.Zoo.CoinAni(sum, new Vector2(320, 600));
+        Assert.Equal(coins, UiRoot.Current.Children.OfType<FlyCoinComponent>().Count());
+
+        game.WaitForCoinsToLand();
+        Assert.Equal(before, game.Player.Money);
+    }
 }

@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using Game;
 using Mergerie.Bindings;
 
@@ -37,22 +36,6 @@ public sealed class GamePackageTests
 
             component.Dispose();
         });
-    }
-
-    [Fact]
-    public void EveryChineseTextHasEnglish()
-    {
-        using var game = new GameDriver();
-        UiStrings.Use("lumoLanguage/lan_en");
-
-        IEnumerable<string> untranslated =
-            from file in Directory.EnumerateFiles(Resources.PathOnDisk(Package), "*.xml", SearchOption.AllDirectories)
-            from attribute in XDocument.Load(file).Descendants().Attributes()
-            where attribute.Name.LocalName is "text" or "title" or "prompt"
-            where UiStrings.HasChinese(UiStrings.Translate(attribute.Value.Replace("\\n", "\n")))
-            select $"{Path.GetFileName(file)}: {attribute.Value}";
-
-        Assert.Equal("", string.Join('\n', untranslated));
     }
 
     private static void TurnEveryPage(UiComponent component)

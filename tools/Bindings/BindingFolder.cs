@@ -9,15 +9,18 @@ public sealed class BindingFolder(string packageFolder, string outputFolder)
 
     private readonly Dictionary<string, string> wanted = new BindingWriter(new PackageOutline(packageFolder)).Files();
 
-    public static BindingFolder OfTheGame()
+    /// <summary>The top of the source tree that this program was built in.</summary>
+    public static string SourceRoot()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, SolutionFile)))
             root = root.Parent ?? throw new DirectoryNotFoundException($"{SolutionFile} is in no folder above this program.");
 
-        return new BindingFolder(
-            Path.Combine(root.FullName, "assets/lumo/NoCutDown"), Path.Combine(root.FullName, "src/Mergerie/ui_bindings"));
+        return root.FullName;
     }
+
+    public static BindingFolder OfTheGame() =>
+        new(Path.Combine(SourceRoot(), "assets/lumo/NoCutDown"), Path.Combine(SourceRoot(), "src/Mergerie/ui_bindings"));
 
     /// <summary>Brings the game's classes up to date, says what happened, and returns an exit code.</summary>
     public static int Regenerate()

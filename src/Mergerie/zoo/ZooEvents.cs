@@ -37,6 +37,9 @@ public static class ZooEvents
     public const string PleaseUpgrade = "ZooV2_pleaseUpgradeFence";
     public const string PleaseUnlock = "ZooV2_pleaseUnlockFence";
 
+    /// <summary>The tourist bus is about to be sent for.</summary>
+    public const string LookAtEntrance = "RefreshCameraToDoorEnter";
+
     /// <summary>The tourist bus is to come.</summary>
     public const string SendBus = "CreateTortiseTeam";
 

@@ -84,6 +84,28 @@ public sealed class ZooPageTests
     }
 
     [Fact]
+    public void TheCameraWatchesADoorOpenUndisturbedAndThenTheNewAnimalIsPresented()
+    {
+        using GameDriver game = GameDriver.StartZoo(player => player.CompleteVenues(1));
+        SceneObject eye = game.Zoo.mCamera.Owner;
+        Vector3 home = eye.LocalPosition;
+
+        EventManager.Instance.DispatchEvent(ZooEvents.OpenDoor, 1);
+        game.Drag(game.Zoo._ui.m_scrollPnl, new Vector2(0, 300));
+        game.Wait(0.7f);
+        Assert.InRange(Vector3.Distance(new Vector3(home.X, 30, home.Z - 190.5f), eye.LocalPosition), 0, 1);
+
+        game.WaitUntil(() => game.FindShown<UI_page_unlock>() is not null);
+        game.Wait(2);
+        Assert.InRange(Vector3.Distance(home, eye.LocalPosition), 0, 1);
+        game.ShownText(UIDefine.rooms[0]);
+
+        game.Tap(game.Shown<UI_panel_unlock>().m_btnExit);
+        game.Drag(game.Zoo._ui.m_scrollPnl, new Vector2(0, 300));
+        Assert.Equal(1, game.Zoo.cameraPosz);
+    }
+
+    [Fact]
     public void TheArenaTutorialPointsOnlyWhileItsTableHasAStep()
     {
         using GameDriver game = GameDriver.StartZoo(_ => ConfigManager.New_Fight = FightMode.KnockOut);

@@ -9,12 +9,6 @@ public sealed partial class PlayerDataModel
     /// <summary>The warehouse's number among the venues' creature lists.</summary>
     public const int Warehouse = 0;
 
-    /// <summary>The type of a record that holds a configured monster.</summary>
-    public const int MonsterType = 1;
-
-    /// <summary>The type of a record that holds a hybrid.</summary>
-    public const int HybridType = 2;
-
     private const string CreatureListsKey = "zooV2MonsterList";
     private const string CreatureRecordsKey = "zooV2MonsterIdDetail";
     private const int MostWarehouseSlots = 10_000;
@@ -116,7 +110,8 @@ public sealed partial class PlayerDataModel
     public int GetAFreeRoomForZooV2() =>
         Enumerable.Range(1, ZooV2FieldUnlock).FirstOrDefault(venue => GetRoomFreeSpace(venue) > 0, Warehouse);
 
-    private static int TypeOf(int monsterIdx) => monsterIdx != 0 ? MonsterType : HybridType;
+    private static int TypeOf(int monsterIdx) =>
+        monsterIdx != 0 ? CZooV2MonsterDetail.MonsterType : CZooV2MonsterDetail.HybridType;
 
     private void Unlist(CZooV2MonsterDetail creature)
     {

@@ -12,7 +12,7 @@ internal static class SoundRecords
         && IsMergeResult(creature.type, creature.monsterIdx, creature.noPerfectAnimal);
 
     public static bool IsMergeResult(int type, int monsterIdx, RandomAnimalData? parts) =>
-        type == PlayerDataModel.MonsterType ? ConfigManager.monsterConfig.ContainsKey(monsterIdx) : IsHybrid(parts);
+        type == CZooV2MonsterDetail.MonsterType ? ConfigManager.monsterConfig.ContainsKey(monsterIdx) : IsHybrid(parts);
 
     public static bool IsHybrid(RandomAnimalData? hybrid) =>
         hybrid is not null && IsPart(hybrid.AnimalBody)

@@ -21,7 +21,7 @@ public sealed class DynamicResolution : Component
 
     protected override void OnFirstRun()
     {
-        StepDown("强制降低分辨率");
+        StepDown("强制降低分辨率 目标分辨率为：");
         BeginSample();
     }
 
@@ -40,18 +40,18 @@ public sealed class DynamicResolution : Component
 
         lowSamples = LowSamplesCarriedOver;
         if (level < Levels)
-            StepDown("由于帧率太低，强制降低分辨率");
+            StepDown("由于帧率太低，强制降低分辨率 目标分辨率为：");
     }
 
     protected override void OnPause(bool paused) => BeginSample();
 
     private void BeginSample() => (sampleStart, framesAtSampleStart) = (Time.Clock.GetTimestamp(), display.FramesDrawn);
 
-    private void StepDown(string reason)
+    private void StepDown(string announcement)
     {
         (int oldWidth, int oldHeight) = (Width, Height);
         level++;
         display.WorldResolution = (float)Width / Screen.Width;
-        Log.Info($"{reason} 目标分辨率为：{Width} {Height}  当前分辨率：{oldWidth} {oldHeight}");
+        Log.Info($"{announcement}{Width} {Height}  当前分辨率：{oldWidth} {oldHeight}");
     }
 }

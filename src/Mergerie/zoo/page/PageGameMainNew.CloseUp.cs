@@ -139,6 +139,9 @@ public sealed partial class PageGameMainNew
     private void onZooV2SellMonster(EventContext context)
     {
         if (context.Data == mChooseMonsterV2)
-            After(Wait.EndOfFrame, _changeToRefreshZooV2Monster);
+            _refreshAfterSell();
     }
+
+    /// <summary>By the end of the step the creature's fence has let it go.</summary>
+    private void _refreshAfterSell() => After(Wait.EndOfFrame, _changeToRefreshZooV2Monster);
 }

@@ -99,6 +99,5 @@ public sealed partial class PageGameMainNew
             Player.IsThisRoomOpenAnyGrid(fence.roomIdx) && Player.GetZooV2Level(fence.roomIdx) < ConfigManager.maxLevelUpgrade;
     }
 
-    /// <summary>Looks at the venue that is on sale, without making it the shown one.</summary>
-    private void pleaseUnlockFence() => mapCamera.HeadFor(Player.ZooV2FieldUnlock);
+    private void pleaseUnlockFence() => refreshCameraPosToNextUnlockRoom();
 }

@@ -60,7 +60,7 @@ public sealed partial class PageGameMainNew : IZooScreen
         Listen(ZooEvents.OpenDoor, onRoomUnlockStatusChange);
         Listen(ZooEvents.DoorOpened, onRoomUnlockActionDone);
         Listen(GameEvents.VenueUnlocked, zooV2unlockNewRoom);
-        Listen(ZooEvents.FocusVenueChanged, refreshCameraPosToNowRoom);
+        Listen(ZooEvents.FocusVenueChanged, onLastFocusRoomChange);
         Listen(GameEvents.AddVenueIcon, AddZoolistIcon);
         Listen(ZooEvents.FirstVenueComplete, UnlockfirstRoom);
     }
@@ -128,6 +128,11 @@ public sealed partial class PageGameMainNew : IZooScreen
         mapCamera.HeadFor(cameraPosz);
     }
 
+    /// <summary>Looks at the venue that is on sale, without making it the shown one.</summary>
+    private void refreshCameraPosToNextUnlockRoom() => mapCamera.HeadFor(Player.ZooV2FieldUnlock);
+
+    private void onLastFocusRoomChange() => refreshCameraPosToNowRoom();
+
     private void onRoomUnlockStatusChange()
     {
         mHasAction = true;
@@ -142,5 +147,6 @@ public sealed partial class PageGameMainNew : IZooScreen
     }
 
     private void showNewUnlockAnimal() =>
-        _ui.Open<PageGameUnlock>(UI_page_unlock.CreateInstance()).showPage(ConfigManager.zoonDict[Player.MaxUnlockRoom][0].animalIdx);
+        _ui.Open<PageGameUnlock>(UI_page_unlock.CreateInstance())
+            .showPage(ConfigManager.zoonDict[Player.MaxUnlockRoom][0].animalIdx);
 }

@@ -12,9 +12,6 @@ public sealed partial class PageGameMainNew
 
     private StepOverlay stepOverlay = null!;
 
-    /// <summary>The row that points at the new-animal popup's exit.</summary>
-    private static int UnlockExitRow => ConfigManager.New_Fight == FightMode.Lunge ? 8 : 5;
-
     private static void TrackArenaStep(string property) =>
         Analytics.Track("guide", (property, Player.CurrGuideIDX), ("configVersion", ConfigManager.configVersion));
 
@@ -54,7 +51,7 @@ public sealed partial class PageGameMainNew
         {
             MergeBarRow => _ui.m_pnl_merge.m_btnBreed,
             FightButtonRow => InOpenPage("btnFight"),
-            _ => row.idx == UnlockExitRow ? InOpenPage("btnExit") : null,
+            _ => row.idx == PageGameUnlock.ExitStep(ConfigManager.New_Fight) ? InOpenPage("btnExit") : null,
         };
         return button is null ? Vector2.Zero : button.Parent!.Position + button.Position;
 

@@ -25,11 +25,15 @@ public sealed class PageFenceFull : QuarnScript<UI_page_fenceFull>
 
     protected override void StartNow()
     {
-        Listen(_ui.m_pnl.m_btnSell.Clicked, () => Answer(ZooEvents.PleaseSell));
-        Listen(_ui.m_pnl.m_btnUp.Clicked, () => Answer(mType == Unlock ? ZooEvents.PleaseUnlock : ZooEvents.PleaseUpgrade));
+        Listen(_ui.m_pnl.m_btnSell.Clicked, onTouchSell);
+        Listen(_ui.m_pnl.m_btnUp.Clicked, onTouchUp);
         Listen(_ui.m_pnl.m_btnClose.Clicked, Close);
         QuarUtils.DO_pagePopShow(_ui.m_pnl, _ui.m_bg);
     }
+
+    private void onTouchSell() => Answer(ZooEvents.PleaseSell);
+
+    private void onTouchUp() => Answer(mType == Unlock ? ZooEvents.PleaseUnlock : ZooEvents.PleaseUpgrade);
 
     private void Answer(string request)
     {

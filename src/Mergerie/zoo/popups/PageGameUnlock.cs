@@ -8,6 +8,14 @@ public sealed class PageGameUnlock : QuarnScript<UI_page_unlock>
 {
     private const float ModelScale = 35;
 
+    /// <summary>The arena tutorial's last step, which points at this page's exit. Not every fight mode has one.</summary>
+    public static int? ExitStep(int fightMode) => fightMode switch
+    {
+        FightMode.Strike or FightMode.KnockOut => 5,
+        FightMode.Lunge => 8,
+        _ => null,
+    };
+
     public void showPage(int animalIdx)
     {
         CAnimalConfig animal = ConfigManager.animalConfig[animalIdx];
@@ -29,10 +37,9 @@ public sealed class PageGameUnlock : QuarnScript<UI_page_unlock>
         Listen(_ui.m_pnl.m_btnClose.Clicked, onTouchClose);
     }
 
-    /// <summary>The arena tutorial's last step is this page's.</summary>
     private static void TellTutorial(int fightMode, string guideEvent)
     {
-        if ((fightMode, PlayerDataModel.Instance.CurrGuideIDX) is (FightMode.Strike or FightMode.KnockOut, 5) or (FightMode.Lunge, 8))
+        if (PlayerDataModel.Instance.CurrGuideIDX == ExitStep(fightMode))
             EventManager.Instance.DispatchEvent(guideEvent);
     }
 

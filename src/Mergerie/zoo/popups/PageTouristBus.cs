@@ -7,7 +7,6 @@ namespace Mergerie.Zoo;
 public sealed class PageTouristBus : QuarnScript<UI_page_touristBus>
 {
     private const int TitleText = 90, DescriptionText = 91, AcceptText = 92, TouristsText = 207;
-    private const int Passengers = 20;
     private const float SecondsToTheGate = 0.8f;
 
     private SceneObject gener = null!;
@@ -16,7 +15,7 @@ public sealed class PageTouristBus : QuarnScript<UI_page_touristBus>
     public void CallBus()
     {
         (_ui.Alpha, gener.Active) = (0.01f, false);
-        EventManager.Instance.DispatchEvent("RefreshCameraToDoorEnter");
+        EventManager.Instance.DispatchEvent(ZooEvents.LookAtEntrance);
         After(SecondsToTheGate, () =>
         {
             EventManager.Instance.DispatchEvent(ZooEvents.SendBus);
@@ -31,7 +30,7 @@ public sealed class PageTouristBus : QuarnScript<UI_page_touristBus>
         UIDefine.SetUIText(DescriptionText, panel.m_desc);
         UIDefine.SetUIText(TouristsText, panel.m_title1);
         panel.m_btn_ad.Title = UIDefine.getTxtByStringIdx(AcceptText);
-        panel.m_title2.Text = $"+ [color=#33FF99]{Passengers}[/color]";
+        panel.m_title2.Text = $"+ [color=#33FF99]{TouristFactory.createTortiseNum}[/color]";
     }
 
     protected override void StartNow()

@@ -2,7 +2,7 @@ using Game;
 
 namespace Mergerie.Zoo;
 
-/// <summary>Doubles the zoo's pace while it is held, on an energy that refills by itself. The zoo's page keeps it hidden.</summary>
+/// <summary>Doubles the zoo's pace while it is held, on an energy that refills by itself. The zoo's page hides it.</summary>
 public sealed class Panel_accelerate : QuarnScript<UI_btn_accelerate>, ISpeedUp
 {
     private const float Full = PlayerDataModel.FullAccelerateEnergy;
