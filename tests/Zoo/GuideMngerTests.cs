@@ -47,6 +47,8 @@ public sealed class GuideMngerTests : IDisposable
     [Fact]
     public void TheZooPointsAtWhatEachAnnouncedStepIsAbout()
     {
+        game.Player.BuildFence(1, 1);
+        game.RestartZoo();
         game.Player.GiveMonster(1);
         EventManager.Instance.DispatchEvent(ZooEvents.AddCreature, game.Player.GiveMonster(1, venue: 1, fence: 1));
         UI_page_main ui = game.Zoo._ui;

@@ -3,7 +3,7 @@ using Mergerie.Engine.Storage;
 
 namespace Mergerie.Harness;
 
-/// <summary>How a <see cref="GameDriver"/> starts its game. The defaults give an empty world with all the game's content.</summary>
+/// <summary>How a <see cref="GameDriver"/> starts its game. The defaults give an empty world with all the content.</summary>
 public sealed record DriverOptions
 {
     public int Seed { get; init; } = 1;

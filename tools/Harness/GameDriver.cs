@@ -55,7 +55,8 @@ public sealed partial class GameDriver : IDisposable
     public void Wait(float seconds) => Step((int)MathF.Round(seconds * Time.StepsPerSecond));
 
     /// <summary>Plays on until something holds, and fails if it does not in time.</summary>
-    public void WaitUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int steps = 0; !condition(); steps++)
         {

@@ -10,9 +10,11 @@ namespace Mergerie.Harness;
 /// </summary>
 public static class GameStatics
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly FieldInfo[] Fields = [.. GameTypes().SelectMany(type => type.GetFields(Statics)).Where(f => !f.IsLiteral)];
+    private static readonly FieldInfo[] Fields =
+        [.. GameTypes().SelectMany(type => type.GetFields(Statics)).Where(f => !f.IsLiteral)];
 
     /// <summary>Read before the first game starts, while the fields are still as their initialisers left them.</summary>
     private static readonly (FieldInfo Field, Func<object?>? Fresh)[] Changeable =
@@ -50,7 +52,8 @@ public static class GameStatics
         null or ValueType or string or Delegate => () => initial,
         Array array when array.Clone() is Array original => original.Clone,
         System.Collections.ICollection { Count: > 0 } => null,
-        _ when initial.GetType().GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []) is { } make =>
+        _ when initial.GetType().GetConstructor(
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []) is { } make =>
             () => make.Invoke(null),
         _ => null,
     };

@@ -54,7 +54,7 @@ public static class PreparedProgress
         return animals;
     }
 
-    /// <summary>Opens all six venues, with a creature of the right kind in every fence: two hybrids and two monsters each.</summary>
+    /// <summary>Opens all six venues, with a fitting creature in every fence: two hybrids and two monsters each.</summary>
     public static void FillZoo(this PlayerDataModel player)
     {
         const int Venues = 6;

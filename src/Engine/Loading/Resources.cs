@@ -1,6 +1,6 @@
 namespace Mergerie.Engine.Loading;
 
-/// <summary>The game's content by resource path: what the <see cref="Catalog"/> holds, and the files of the assets folder.</summary>
+/// <summary>The game's content by resource path: what the <see cref="Catalog"/> holds, and the assets' files.</summary>
 public static class Resources
 {
     /// <summary>The resource at a path, if there is one of that type.</summary>

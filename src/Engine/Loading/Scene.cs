@@ -5,6 +5,6 @@ namespace Mergerie.Engine.Loading;
 /// <param name="Build">Makes its objects, on the main thread. Their components are created once all of it stands.</param>
 public sealed record Scene(string Name, Action Build)
 {
-    /// <summary>Slow work, such as making meshes, done on other threads while the scene loads. It must not touch the runtime.</summary>
+    /// <summary>Slow work, such as making meshes, for other threads during the load. It must not touch the runtime.</summary>
     public IReadOnlyList<Action> Preparation { get; init; } = [];
 }

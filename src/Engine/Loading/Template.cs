@@ -5,7 +5,7 @@ public sealed class Template(string name, Action<SceneObject> build)
 {
     public string Name => name;
 
-    /// <summary>Builds an instance, with the template's own pose as its local one. Its components are created once it is whole.</summary>
+    /// <summary>Builds an instance, whose local pose is the template's. Its components are created once it is whole.</summary>
     public SceneObject Instantiate(SceneObject? parent = null) => Instantiate(parent, null);
 
     /// <summary>Builds an instance at a place in the world.</summary>

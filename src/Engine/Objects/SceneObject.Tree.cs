@@ -24,10 +24,12 @@ public sealed partial class SceneObject
     private List<SceneObject> Siblings => Parent?.children ?? world.RootList;
 
     /// <summary>The first active object of that name anywhere in the world.</summary>
-    public static SceneObject? Named(string name) => Runtime.Current.World.All().FirstOrDefault(o => o.IsActive && o.Name == name);
+    public static SceneObject? Named(string name) =>
+        Runtime.Current.World.All().FirstOrDefault(o => o.IsActive && o.Name == name);
 
     /// <summary>A new empty child.</summary>
-    public SceneObject AddChild(string name, Vector3 localPosition = default) => new(name, this) { LocalPosition = localPosition };
+    public SceneObject AddChild(string name, Vector3 localPosition = default) =>
+        new(name, this) { LocalPosition = localPosition };
 
     /// <summary>Makes the object the last child of <paramref name="parent"/>, or a root.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
@@ -58,7 +60,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Like <see cref="Find"/>, for a descendant that must be there.</summary>
-    public SceneObject Child(string path) => Find(path) ?? throw new InvalidOperationException($"{this} has no child \"{path}\".");
+    public SceneObject Child(string path) =>
+        Find(path) ?? throw new InvalidOperationException($"{this} has no child \"{path}\".");
 
     /// <summary>The object and all its descendants, parents first.</summary>
     public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);

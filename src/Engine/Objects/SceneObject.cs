@@ -1,6 +1,6 @@
 namespace Mergerie.Engine.Objects;
 
-/// <summary>A thing in the world: a name, a place in a tree, a pose, and the components that give it looks and behaviour.</summary>
+/// <summary>A thing in the world: a name, a place in a tree, a pose, and components that give it looks and behaviour.</summary>
 public sealed partial class SceneObject : IMortal
 {
     private readonly World world = Runtime.Current.World;
@@ -35,7 +35,7 @@ public sealed partial class SceneObject : IMortal
     /// <summary>True while the object and all its ancestors are switched on.</summary>
     public bool IsActive { get; private set; }
 
-    /// <summary>Hides the object and its descendants from the world's cameras: it is shown some other way, as in the UI.</summary>
+    /// <summary>Hides the object's tree from the world's cameras: it is shown some other way, as in the UI.</summary>
     public bool KeepsOffstage
     {
         get;

@@ -6,8 +6,6 @@ public sealed class UiGroup : UiObject
     private readonly List<UiObject> members = [];
     private bool isMeasuring;
 
-    public IReadOnlyList<UiObject> Members => members;
-
     /// <summary>Whether it has a box of its own, in which its members were placed, rather than the box round them.</summary>
     internal bool IsFrame { get; set; }
 

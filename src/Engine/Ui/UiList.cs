@@ -48,8 +48,6 @@ public sealed partial class UiList : UiComponent
         }
     }
 
-    public void ClearSelection() => SelectedIndex = -1;
-
     public UiComponent AddFromPool()
     {
         while (pool.TryPop(out UiComponent? item))

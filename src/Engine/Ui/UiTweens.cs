@@ -26,9 +26,6 @@ public static class UiTweens
     public static Tween TweenAlpha(this UiObject o, float to, float seconds) =>
         Tween.Value(() => o.Alpha, v => o.Alpha = v, to, seconds).For(o);
 
-    public static Tween TweenFill(this UiImage image, float to, float seconds) =>
-        Tween.Value(() => image.FillAmount, v => image.FillAmount = v, to, seconds).For(image);
-
     public static Tween TweenValue(this UiProgressBar bar, float to, float seconds) =>
         Tween.Value(() => bar.Value, v => bar.Value = v, to, seconds).For(bar);
 }

@@ -11,7 +11,8 @@ public sealed class UnopenedPopupsTour : Tour
     {
         Visit("zoo-new-animal", _ => EventManager.Instance.DispatchEvent(ZooEvents.DoorOpened));
         Visit("zoo-energy", host => host.Open<PageAddEnergy>(UI_page_addEnergy.CreateInstance()));
-        Visit("zoo-fence-full", host => host.Open<PageFenceFull>(UI_page_fenceFull.CreateInstance()).showPage(PageFenceFull.Unlock));
+        Visit("zoo-fence-full",
+            host => host.Open<PageFenceFull>(UI_page_fenceFull.CreateInstance()).showPage(PageFenceFull.Unlock));
         Visit("zoo-bus-offer", host => host.Open<PageTouristBus>(UI_page_touristBus.CreateInstance()));
 
         void Visit(string name, Action<UiComponent> open)

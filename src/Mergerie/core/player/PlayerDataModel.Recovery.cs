@@ -7,11 +7,9 @@ public sealed partial class PlayerDataModel
 {
     public const float FullAccelerateEnergy = 100;
     private const string AccelerateEnergyKey = "accelerateEnergy";
-    private const int StartingToolUses = 10;
 
     private readonly RecoveringCounter mEnergy = new(
-        new SavedInt("energy", ConfigManager.EnergyMax), new SavedInt("lastEnergyRecoverS"),
-        ConfigManager.EnergyMax, ConfigManager.EnergyRecoverInterval, GameEvents.EnergyChanged)
+        "energy", "lastEnergyRecoverS", ConfigManager.EnergyMax, ConfigManager.EnergyRecoverInterval, GameEvents.EnergyChanged)
     {
         GainEvent = GameEvents.AddEgg,
         AnnouncesFirst = true,
@@ -19,12 +17,10 @@ public sealed partial class PlayerDataModel
     };
 
     private readonly RecoveringCounter shuaZiNum = new(
-        new SavedInt("shuaZiNum", StartingToolUses), new SavedInt("lastSToolRecoverS"),
-        ConfigManager.SToolMax, ConfigManager.SToolRecoverInterval, GameEvents.BrushChanged);
+        "shuaZiNum", "lastSToolRecoverS", ConfigManager.SToolMax, ConfigManager.SToolRecoverInterval, GameEvents.BrushChanged);
 
     private readonly RecoveringCounter shaLunNum = new(
-        new SavedInt("shaLunNum", StartingToolUses), new SavedInt("lastMToolRecoverS"),
-        ConfigManager.MToolMax, ConfigManager.MToolRecoverInterval, GameEvents.GrinderChanged);
+        "shaLunNum", "lastMToolRecoverS", ConfigManager.MToolMax, ConfigManager.MToolRecoverInterval, GameEvents.GrinderChanged);
 
     private readonly SavedInt mLastSaveAccEnergyTimeS = new("mLastSaveAccEnergyTimeS");
     private float mAccelerateEnergyNow = SaveData.GetFloat(AccelerateEnergyKey);

@@ -8,9 +8,7 @@ public sealed partial class PlayerDataModel
     /// <summary>Each venue keeps one status more than it has fences; once bought, it doubles the venue's earnings.</summary>
     public const int StatusesPerVenue = FencesPerVenue + 1;
 
-    private const int MostVenues = 1000;
-
-    private readonly SavedInt mZooV2FieldUnlock = new("maxUnlockV2", min: 0, max: MostVenues);
+    private readonly SavedInt mZooV2FieldUnlock = new("maxUnlockV2", min: 0, max: ConfigManager.FUNC_room);
     private readonly SavedInt _maxUnlockRoom = new("maxUnlock", 1);
     private readonly SavedInt roomDrop = new("roomDrop", 1, min: 1);
     private readonly SavedInt roomCellDrop = new("roomCellDrop", 1, min: 1, max: FencesPerVenue);

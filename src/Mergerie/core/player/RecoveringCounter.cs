@@ -1,11 +1,13 @@
 namespace Mergerie.Core;
 
-/// <summary>A saved count that regains one unit per interval of real time, also while the game is closed.</summary>
-internal sealed class RecoveringCounter(SavedInt count, SavedInt intervalStart, int max, int interval, string changedEvent)
+/// <summary>A saved count, full at first, that regains one unit per interval of real time, also while the game is closed.</summary>
+internal sealed class RecoveringCounter(string countKey, string intervalStartKey, int max, int interval, string changedEvent)
 {
     private const string FullText = "已满";
     private const int NotRecovering = 0;
 
+    private readonly SavedInt count = new(countKey, fallback: max, min: 0, max);
+    private readonly SavedInt intervalStart = new(intervalStartKey);
     private Tween? timer;
     private bool isCrediting;
     private long shownSeconds = -1;

@@ -2,7 +2,7 @@ using Game;
 
 namespace Mergerie.Zoo;
 
-/// <summary>The pointing overlay: a dark sheet with a hole, a finger and a speech bubble. It can also just show tips in turn.</summary>
+/// <summary>The pointing overlay: a dark sheet with a hole, a finger and a bubble. It can also show tips in turn.</summary>
 public sealed class PageGameGuide : QuarnScript<UI_page_guide>
 {
     private const float WidestTip = 470;

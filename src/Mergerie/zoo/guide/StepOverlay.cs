@@ -40,7 +40,8 @@ public sealed class StepOverlay(UiComponent host)
         Vector2 anchor = anchorOf(row);
         view.m_guideTips1.Position = view.m_guideTips.Position = new Vector2(Wings, anchor.Y + 2 * row.tipsOffest.Y);
         (view.m_guideTips.Scale, view.m_guideTips.Visible) = (Vector2.UnitX, false);
-        (view.m_finger.Position, view.m_finger.Visible, view.m_finger.m_guideEff.Visible) = (new Vector2(Wings, anchor.Y), true, false);
+        view.m_finger.Position = new Vector2(Wings, anchor.Y);
+        (view.m_finger.Visible, view.m_finger.m_guideEff.Visible) = (true, false);
 
         Page.CloseHoleOn(anchor + row.maskPos, row.maskWidthHeight, 0.6f).Then(row.showFinger ? PointAtIt : null);
 
@@ -73,7 +74,10 @@ public sealed class StepOverlay(UiComponent host)
         tip.TweenPosition(inBubble ? place with { X = host.Width / 2 } : place, 0.4f).Then(() =>
         {
             tip.TweenScale(1, 0.2f);
-            _ = TypesInRealTime && !inBubble ? Typewriter.PrintInRealTime(TipOf(row), text) : Typewriter.PrintText(TipOf(row), text);
+            if (TypesInRealTime && !inBubble)
+                Typewriter.PrintInRealTime(TipOf(row), text);
+            else
+                Typewriter.PrintText(TipOf(row), text);
         });
     }
 }

@@ -8,7 +8,7 @@ public static class Tutorial
 
     public static bool IsRunning => Step >= 0;
 
-    /// <summary>Whether an action may go ahead. In the tutorial it may only at a step of its own, which it then completes.</summary>
+    /// <summary>Whether an action may go ahead: in the tutorial, only at a step of its own, which it completes.</summary>
     public static bool Pass(params ReadOnlySpan<int> steps)
     {
         if (!steps.Contains(Step))

@@ -1,6 +1,6 @@
 namespace Mergerie.Zoo;
 
-/// <summary>The steps of the breeding tutorial, as the player's <c>Guide</c> stores them. Each is named for what it asks.</summary>
+/// <summary>The steps of the breeding tutorial, as <c>Guide</c> stores them. Each is named for what it asks.</summary>
 public static class TutorialStep
 {
     public const int PickFirstAnimal = 0;

@@ -12,7 +12,8 @@ public static class Typewriter
 
     /// <summary>A letter every fourth step, even while the game is paused.</summary>
     public static Tween PrintInRealTime(string text, UiText field) =>
-        Type(text, field, text.Length * SecondsPerLetter + 0.2f, seconds => (int)MathF.Round(seconds * Time.StepsPerSecond) / StepsPerLetter)
+        Type(text, field, text.Length * SecondsPerLetter + 0.2f,
+            seconds => (int)MathF.Round(seconds * Time.StepsPerSecond) / StepsPerLetter)
             .Unscaled();
 
     private static Tween Type(string text, UiText field, float duration, Func<float, int> lettersAfter)
