@@ -10,7 +10,7 @@ public sealed class KnockoutArenaTests : ArenaPlaythrough
 {
     private const int Tries = 5;
 
-    public static TheoryData<int, bool> Settings => new() { { 2, true }, { 2, false }, { 1, true }, { 1, false } };
+    public static TheoryData<int, bool> Settings => new() { { Round, true }, { Round, false }, { Square, true }, { Square, false } };
 
     [Theory]
     [MemberData(nameof(Settings))]

@@ -97,6 +97,23 @@ public sealed class BumpTests : KnockoutTest
         Assert.Equal(4, Me.BodySize, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(-0.05f, "win")]
+    [InlineData(0.2f, "die")]
+    [InlineData(3, "die")]
+    public void WhenEveryoneFallsTheLastToGoWins(float rivalsLater, string outcome)
+    {
+        Enter();
+        List<AINewFighter> rivals = KnockoutPlay.Rivals;
+        Tween.After(1, () => Put(Me, Edge + 1));
+        Tween.After(1 + rivalsLater, () => rivals.ForEach(rival => rival.attackNewTarget(rival)));
+
+        Assert.Equal(outcome, Game.WaitForResult().m_pnl.m_result.Page);
+        Game.Wait(2);
+        Assert.Empty(Game.AllShown<UI_page_relive>());
+        Assert.Single(Game.AllShown<UI_page_result>());
+    }
+
     [Fact]
     public void ARevivedPlayerStandsInTheMiddleWithItsScore()
     {

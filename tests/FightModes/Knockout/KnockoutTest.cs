@@ -8,7 +8,7 @@ namespace Mergerie.Tests.FightModes.Knockout;
 /// <summary>A knock-out fight on an island that keeps its size, with the rivals asleep in a row until a test calls them in.</summary>
 public abstract class KnockoutTest : IDisposable
 {
-    protected const int Square = 1, Round = 2;
+    protected const int Square = KnockoutPlay.Square, Round = KnockoutPlay.Round;
 
     private Queue<AINewFighter> waiting = [];
 

@@ -6,6 +6,9 @@ namespace Mergerie.Harness;
 /// <summary>Plays the knock-out arena by pointer: keeps to the inside, and shoves whoever is nearer to the edge.</summary>
 public static class KnockoutPlay
 {
+    /// <summary>The values of the island's setting.</summary>
+    public const int Square = 1, Round = 2;
+
     /// <summary>A bump from behind carries a fighter about this far.</summary>
     private const float SafeDistance = 20;
 

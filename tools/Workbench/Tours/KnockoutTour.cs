@@ -39,7 +39,7 @@ public sealed class KnockoutTour : Tour
     private static void VisitSquare(Studio studio)
     {
         GameDriver game = studio.StartZoo();
-        ConfigManager.Fight_3_map_type = 1;
+        ConfigManager.Fight_3_map_type = Square;
         game.EnterKnockout();
         game.JumpOffTheIsland();
         game.Wait(0.5f);

@@ -52,7 +52,15 @@ public sealed class NewNewCreateAIComponent : Spawner
         return fighter;
     }
 
-    protected override void OnFirstRun() => Listen(FightEvents.ArenaKill, () => checkFinishGame(Wait.Seconds(FinishCheckSeconds)));
+    protected override void OnFirstRun() => Listen(FightEvents.ArenaKill, onKillATarget);
+
+    private void onKillATarget()
+    {
+        // The island shrinks on under the last rival while the revive is on offer, and that is no win for the fallen player.
+        if (Arena.Current.Player?.IsInvalidStatus() == true && Arena.Current.Rivals<AINewFighter>().TrueForAll(rival => rival.Blood <= 0))
+            FightManager.inst.forceQuitGame();
+        checkFinishGame(Wait.Seconds(FinishCheckSeconds));
+    }
 
     private IEnumerator<Wait> CreateRivals(List<StartSpot> places)
     {

@@ -14,6 +14,7 @@ public abstract partial class BaseNewFighter
 
     private const float ForceFromBehind = 1.5f, DistanceFromBehind = 2;
     private const float Squash = 0.25f, WobbleSeconds = 0.1f;
+    private const int WobbleLegs = 3;
 
     private SceneObject mCollisionReboundTrailing = null!;
     private Tween? wobble, slide;
@@ -96,8 +97,12 @@ public abstract partial class BaseNewFighter
     private void Wobble(Vector3 first, Vector3 second)
     {
         wobble?.Kill();
-        Reshape(first).Then(() => Reshape(second).Then(() => Reshape(new Vector3(BodySize))));
-
-        Tween Reshape(Vector3 shape) => wobble = Owner.TweenScale(shape, WobbleSeconds).Eased(Ease.SineOut);
+        Vector3 start = Owner.LocalScale;
+        wobble = Tween.Value(0, WobbleLegs, WobbleLegs * WobbleSeconds, legs =>
+        {
+            int leg = Math.Min((int)legs, WobbleLegs - 1);
+            ReadOnlySpan<Vector3> shapes = [start, first, second, new(BodySize)];
+            Owner.LocalScale = Vector3.Lerp(shapes[leg], shapes[leg + 1], Ease.SineOut.At(legs - leg));
+        }).Eased(Ease.Linear).For(Owner);
     }
 }

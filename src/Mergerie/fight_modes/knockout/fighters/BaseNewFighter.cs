@@ -1,5 +1,4 @@
 using Game;
-using Mergerie.Engine.Animation;
 using Mergerie.Fight;
 
 namespace Mergerie.FightModes.Knockout;
@@ -31,8 +30,6 @@ public abstract partial class BaseNewFighter : ArenaFighter
     public Panel_player_title? mPlayerTitleST { get; private set; }
 
     public CustomRigibody mCustomRigibody { get; private set; } = null!;
-
-    public Animator mAnimator { get; private set; } = null!;
 
     /// <summary>Seconds since it first ran.</summary>
     public float mTimePlayed { get; private set; }
@@ -69,7 +66,6 @@ public abstract partial class BaseNewFighter : ArenaFighter
     protected override void OnCreate()
     {
         base.OnCreate();
-        mAnimator = Owner.GetInTree<Animator>()!;
         mCustomRigibody = Owner.Add(new CustomRigibody(this));
         FightManager.inst.AttachEffect(mBUFFHost, EFFECT_TYPE.FOWER_SPEED);
         mCollisionReboundTrailing = FightManager.inst.AttachEffect(mBUFFHost, EFFECT_TYPE.ADD_SKOCK);

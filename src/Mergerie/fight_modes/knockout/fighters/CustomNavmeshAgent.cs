@@ -1,3 +1,4 @@
+using Mergerie.Engine.Animation;
 using Mergerie.Fight;
 
 namespace Mergerie.FightModes.Knockout;
@@ -11,7 +12,7 @@ public sealed class CustomNavmeshAgent(BaseNewFighter mFighter) : WalkingAgent
     /// <summary>The share of its remaining turn that a fighter makes at once on the brink.</summary>
     private const float TurnAtTheEdge = 0.7f;
 
-    private Tween? mActionTween;
+    private Gait gait = null!;
 
     protected override bool IsHeldUp => mFighter.isColliderProcess;
 
@@ -20,7 +21,7 @@ public sealed class CustomNavmeshAgent(BaseNewFighter mFighter) : WalkingAgent
         if (!SetOff(dstPos, mFighter.Speed))
             return;
 
-        EaseGait(1, SpeedUpSeconds);
+        gait.EaseTo(1, SpeedUpSeconds);
         if (ConfigManager.Fight_3_use_force)
             mFighter.mCustomRigibody.applyBaseSpeed(keep: true);
     }
@@ -28,9 +29,11 @@ public sealed class CustomNavmeshAgent(BaseNewFighter mFighter) : WalkingAgent
     public override void stopMove()
     {
         base.stopMove();
-        mActionTween?.Kill();
+        gait.Hold();
         mFighter.mCustomRigibody.stopBaseSpeed();
     }
+
+    protected override void OnCreate() => gait = Owner.Add(new Gait(Owner.GetInTree<Animator>()!));
 
     protected override void Stride()
     {
@@ -42,8 +45,8 @@ public sealed class CustomNavmeshAgent(BaseNewFighter mFighter) : WalkingAgent
         }
 
         Owner.Position = ConfigManager.Fight_3_use_force ? Owner.Position + mFighter.mCustomRigibody.deltaPostion : next;
-        if (SecondsLeft <= SlowDownSeconds && mActionTween is not { IsAlive: true })
-            EaseGait(SlowestGait, SlowDownSeconds);
+        if (SecondsLeft <= SlowDownSeconds && !gait.IsChanging)
+            gait.EaseTo(SlowestGait, SlowDownSeconds);
     }
 
     private void TurnBack(MapScale island, Vector3 next)
@@ -53,15 +56,5 @@ public sealed class CustomNavmeshAgent(BaseNewFighter mFighter) : WalkingAgent
         if (isOverboard)
             Owner.Position = island.checkBound(next, out _);
         TurnToDestination(isOverboard ? 1 : TurnAtTheEdge);
-    }
-
-    private void EaseGait(float speed, float seconds)
-    {
-        mActionTween?.Kill();
-        if (mFighter.mAnimator.Speed == speed)
-            return;
-
-        mActionTween = Tween.Value(mFighter.mAnimator.Speed, speed, seconds, now => mFighter.mAnimator.Speed = now)
-            .Eased(Ease.SineOut).For(this);
     }
 }

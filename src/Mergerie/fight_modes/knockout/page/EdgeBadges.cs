@@ -17,6 +17,9 @@ public sealed class EdgeBadges(UiComponent layer) : EdgeMarkers<UI_cpt_title>(la
 
         // It glides along an edge, but jumps to another one rather than cross the field.
         Vector2 place = Inside(target, Inset);
+        if (marker.Position == place)
+            return;
+
         Tween.KillAll(marker);
         if (marker.X == place.X || marker.Y == place.Y)
             marker.TweenPosition(place, RefreshSeconds).Eased(Ease.SineOut);
