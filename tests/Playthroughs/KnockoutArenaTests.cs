@@ -5,12 +5,13 @@ using static Mergerie.Harness.KnockoutPlay;
 
 namespace Mergerie.Tests.Playthroughs;
 
-/// <summary>From the zoo onto the island, in both its shapes and with both kinds of knock-back, and back by every way out.</summary>
+/// <summary>From the zoo onto the island, in both shapes and with both kinds of bump, and back by every way out.</summary>
 public sealed class KnockoutArenaTests : ArenaPlaythrough
 {
     private const int Tries = 5;
 
-    public static TheoryData<int, bool> Settings => new() { { Round, true }, { Round, false }, { Square, true }, { Square, false } };
+    public static TheoryData<int, bool> Settings =>
+        new() { { Round, true }, { Round, false }, { Square, true }, { Square, false } };
 
     [Theory]
     [MemberData(nameof(Settings))]

@@ -21,7 +21,8 @@ public sealed class Texture(int width, int height)
     public bool Mipmapped { get; init; }
 
     /// <summary>Paints a new texture from a colour for each point, both coordinates from 0 to 1.</summary>
-    public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false, bool mipmapped = true)
+    public static Texture Generate(
+        int width, int height, Func<Vector2, Color> colorAt, bool repeats = false, bool mipmapped = true)
     {
         var texture = new Texture(width, height) { Repeats = repeats, Mipmapped = mipmapped };
         for (int i = 0; i < texture.Pixels.Length; i++)

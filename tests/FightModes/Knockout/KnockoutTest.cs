@@ -5,7 +5,7 @@ using Mergerie.FightModes.Knockout;
 
 namespace Mergerie.Tests.FightModes.Knockout;
 
-/// <summary>A knock-out fight on an island that keeps its size, with the rivals asleep in a row until a test calls them in.</summary>
+/// <summary>A knock-out fight on an island that keeps its size, with the rivals asleep until a test calls them in.</summary>
 public abstract class KnockoutTest : IDisposable
 {
     protected const int Square = KnockoutPlay.Square, Round = KnockoutPlay.Round;

@@ -47,6 +47,7 @@ public sealed class KnockoutTutorialTests : KnockoutTest
         Assert.True(result.m_pnlEgg.Visible);
         Assert.Empty(Game.AllShown<UI_page_guide>());
         Assert.Equal(CollectStep + 1, Game.Player.CurrGuideIDX);
-        Assert.Equal([CollectStep, CollectStep], Game.Tracked("guide").Select(step => (int?)(step["guidestep"] ?? step["guidestep_finish"])));
+        Assert.Equal(
+            [CollectStep, CollectStep], Game.Tracked("guide").Select(step => (int?)(step["guidestep"] ?? step["guidestep_finish"])));
     }
 }

@@ -45,10 +45,11 @@ public sealed class RivalTests : KnockoutTest
     {
         Enter(shape);
         AINewFighter rival = CallInWalker(Edge - 5, yaw: 90);
-        Game.Wait(1.5f);
+        Game.WaitUntil(rival.AgentDone, seconds: 1);
+        Assert.InRange(rival.Owner.Position.X, Edge - 1, Edge);
 
+        Game.WaitUntil(() => rival.Owner.Position.X < Edge - 5);
         Assert.True(rival.IsFighting);
-        Assert.InRange(rival.Owner.Position.X, 0, Edge - 3);
     }
 
     [Fact]
@@ -61,7 +62,8 @@ public sealed class RivalTests : KnockoutTest
         Game.Wait(0.5f);
 
         Assert.Equal(8, Hud.m_arrowPnl.Children.Count);
-        UI_cpt_title badge = Assert.Single(Hud.m_arrowPnl.Children.Cast<UI_cpt_title>(), each => each.Visible && each.m_idx.Text == "7");
+        UI_cpt_title badge = Assert.Single(
+            Hud.m_arrowPnl.Children.Cast<UI_cpt_title>(), each => each.Visible && each.m_idx.Text == "7");
         Assert.Equal((Hud.Width - 22, east.mTitleIdx), (badge.X, badge.m_idxBg.Index));
     }
 

@@ -7,7 +7,7 @@ namespace Mergerie.Workbench.Tours;
 /// <summary>The knock-out arena from the line-up to the last scrap of island, and in its square shape.</summary>
 public sealed class KnockoutTour : Tour
 {
-    private const float ShrunkenRadius = 22;
+    private const float ShrunkenRadius = 22, SmallestRadius = 10;
 
     public override void Run(Studio studio)
     {
@@ -44,5 +44,12 @@ public sealed class KnockoutTour : Tour
         game.JumpOffTheIsland();
         game.Wait(0.5f);
         studio.Save("knockout-square");
+
+        // No fight lasts until the island is at its smallest, unless the fighters keep out of it.
+        game.FightKnockoutAgain();
+        Arena.Current.mAI.Active = false;
+        Me.Owner.Position = default;
+        game.WaitUntil(() => IslandRadius < SmallestRadius, seconds: 100);
+        studio.Save("knockout-smallest");
     }
 }

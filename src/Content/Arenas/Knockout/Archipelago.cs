@@ -4,7 +4,7 @@ using Mergerie.Engine.Animation;
 
 namespace Mergerie.Content.Arenas.Knockout;
 
-/// <summary>What stands, floats and swims in the sea. Some of it lies under the island, and comes to light as that shrinks.</summary>
+/// <summary>What stands, floats and swims in the sea. Some of it comes to light only as the island shrinks.</summary>
 internal static class Archipelago
 {
     private static readonly Model PalmIslet = Islet(m =>
@@ -24,7 +24,11 @@ internal static class Archipelago
     private static readonly Model Lighthouse = Islet(m =>
     {
         for (int band = 0; band < 4; band++)
-            m.Cone(band % 2 == 0 ? 0xFFFFFF : 0xF2553D, new(0, 1.5f + 3.5f * band, 0), 3.6f - 0.3f * band, 3.5f, 3.3f - 0.3f * band);
+        {
+            float radius = 3.6f - 0.3f * band;
+            m.Cone(band % 2 == 0 ? 0xFFFFFF : 0xF2553D, new(0, 1.5f + 3.5f * band, 0), radius, 3.5f, radius - 0.3f);
+        }
+
         m.Cylinder(0x4F63D9, new(0, 15.5f, 0), 3.4f, 0.7f, bevel: 0.3f);
         m.Cylinder(0xFFF27A, new(0, 16.2f, 0), 1.8f, 3).With(Finish.Glow);
         m.Cone(0xF2553D, new(0, 19, 0), 2.8f, 2.6f);
@@ -43,7 +47,8 @@ internal static class Archipelago
         m.Ball(0xF2553D, new(0, 3.7f, 0), 0.75f);
     });
 
-    private static readonly Model Fish = new(m => m.Group(new(0, 0.08f, 0), DescribeFish).With(Finish.Decal), KnockoutScene.PixelsPerUnit);
+    private static readonly Model Fish =
+        new(m => m.Group(new(0, 0.08f, 0), DescribeFish).With(Finish.Decal), KnockoutScene.PixelsPerUnit);
 
     private static readonly (Model Model, Vector2[] Places)[] Standing =
     [
@@ -104,7 +109,8 @@ internal static class Archipelago
         {
             describe(m);
             m.Polygon(Color.White.WithAlpha(0.3f), new(0, 0.1f, 0), Outline.Blob(radius * 1.3f, seed: 4)).With(Finish.Decal);
-            m.Polygon(Color.White.WithAlpha(0.85f), new(0, 0.15f, 0), Outline.Blob(radius, seed: 9, wobble: 0.07f)).With(Finish.Decal);
+            m.Polygon(Color.White.WithAlpha(0.85f), new(0, 0.15f, 0), Outline.Blob(radius, seed: 9, wobble: 0.07f))
+                .With(Finish.Decal);
         },
         KnockoutScene.PixelsPerUnit * 0.7f);
 
@@ -112,8 +118,8 @@ internal static class Archipelago
     private static void DescribeFish(Sketch m)
     {
         Color shade = ((Color)0x1668B8).WithAlpha(0.4f);
-        Vector2[] fish = Outline.Soften(
-            [new(0, 2.2f), new(0.9f, 0.6f), new(0.15f, -1.2f), new(1, -2.4f), new(0, -2), new(-1, -2.4f), new(-0.15f, -1.2f), new(-0.9f, 0.6f)]);
+        Vector2[] flank = [new(0.9f, 0.6f), new(0.15f, -1.2f), new(1, -2.4f)];
+        Vector2[] fish = Outline.Soften([new(0, 2.2f), .. flank, new(0, -2), .. flank.Select(p => p with { X = -p.X }).Reverse()]);
         foreach ((float radius, float angle) in ((float, float)[])[(10, 0), (12.5f, 16), (8, 26), (11, 42), (13.5f, 50)])
             m.Group(default, one => one.Polygon(shade, new(radius, 0, 0), fish)).Turn(yaw: angle);
     }

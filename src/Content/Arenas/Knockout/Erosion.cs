@@ -7,7 +7,7 @@ using Mergerie.FightModes.Knockout;
 namespace Mergerie.Content.Arenas.Knockout;
 
 /// <summary>
-/// Shows the island at the width that the rules give it. Its height stays, and so do its plants, until the edge tips them into the sea.
+/// Shows the island at the width that the rules give it. Its height stays, and its plants until the edge tips them in.
 /// </summary>
 internal sealed class Erosion(Island island, SceneObject map) : Component
 {
@@ -16,11 +16,9 @@ internal sealed class Erosion(Island island, SceneObject map) : Component
     private const float TumbleSeconds = 0.6f, TumbleReach = 5;
     private const float BreakerSeconds = 4.5f, BreakerReach = 11;
 
-    private static readonly Model[] Flora =
-    [
-        .. from plant in (Model[])[Plants.Grass, Plants.Grass, Plants.WhiteFlower, Plants.PinkFlower, Plants.RedFlower, Plants.BlueFlower]
-           select new Model(m => m.Place(plant).Scale(PlantScale).With(Finish.Matte), KnockoutScene.PixelsPerUnit),
-    ];
+    private static readonly Model[] Flora = Array.ConvertAll(
+        [Plants.Grass, Plants.Grass, Plants.WhiteFlower, Plants.PinkFlower, Plants.RedFlower, Plants.BlueFlower],
+        (Model plant) => new Model(m => m.Place(plant).Scale(PlantScale).With(Finish.Matte), KnockoutScene.PixelsPerUnit));
 
     /// <summary>The plants that still stand, the outermost on top.</summary>
     private readonly Stack<SceneObject> plants = [];
@@ -29,6 +27,8 @@ internal sealed class Erosion(Island island, SceneObject map) : Component
     private SceneObject land = null!, plop = null!;
 
     private float Radius => BaseNewFighter.MAP_BOUND_MAX * map.LocalScale.X;
+
+    public static void Prepare() => Array.ForEach(Flora, plant => plant.Prepare());
 
     protected override void OnCreate()
     {
@@ -62,7 +62,8 @@ internal sealed class Erosion(Island island, SceneObject map) : Component
     private void Sow()
     {
         var dice = new Dice(seed: 5);
-        IEnumerable<Vector2> places = Enumerable.Range(0, int.MaxValue).Select(_ => new Vector2(dice.Spread(Radius), dice.Spread(Radius)))
+        IEnumerable<Vector2> places = Enumerable.Range(0, int.MaxValue)
+            .Select(_ => new Vector2(dice.Spread(Radius), dice.Spread(Radius)))
             .Where(place => place.Length() > BareMiddle && island.ReachOf(place) < Radius * 0.98f);
         foreach (Vector2 place in places.Take(PlantCount).OrderBy(island.ReachOf))
         {

@@ -6,7 +6,7 @@ namespace Mergerie.Content.Arenas.Knockout;
 /// <summary>The look of the island in one of its two shapes: a mown lawn, a rim of sand, a striped kerb and a cliff.</summary>
 internal sealed class Island
 {
-    /// <summary>Half the models' width. It lies between the island's first size and its last, so that neither is too distorted.</summary>
+    /// <summary>Half the models' width. It is between the island's first size and its last, to distort neither much.</summary>
     public const float Radius = 30;
 
     /// <summary>The share of the way to the edge at which the sand begins.</summary>
@@ -29,7 +29,8 @@ internal sealed class Island
         (coast, ReachOf) = ([.. outline.Select(point => point * Radius)], reach);
         Land = new Model(DescribeLand, FinestDetail);
         Shallows = new Model(DescribeShallows, FinestDetail);
-        Breaker = new Model(m => m.Ribbon(Color.White, default, Frill(1, 0.012f), 0.5f, closed: true).With(Finish.Decal), FinestDetail);
+        Breaker = new Model(
+            m => m.Ribbon(Color.White, default, Frill(1, 0.012f), 0.5f, closed: true).With(Finish.Decal), FinestDetail);
     }
 
     /// <summary>The one that the settings ask for.</summary>
@@ -80,7 +81,8 @@ internal sealed class Island
     private void DescribeShallows(Sketch m)
     {
         const float Fringe = 1.3f;
-        Band(m, Paint.By(point => ((Color)0xD2FFF2).WithAlpha(ReachOf(point.XZ()) < 1.1f * Radius ? 0.85f : 0)), 0.92f, Fringe, Finish.Decal);
+        Paint fading = Paint.By(point => ((Color)0xD2FFF2).WithAlpha(ReachOf(point.XZ()) < 1.1f * Radius ? 0.85f : 0));
+        Band(m, fading, 0.92f, Fringe, Finish.Decal);
         m.Ribbon(Color.White, new(0, 0.05f, 0), Frill(0.99f, 0.012f), 2.6f, closed: true).With(Finish.Decal);
     }
 
@@ -88,7 +90,8 @@ internal sealed class Island
     {
         Color chalk = 0xD9F7AE;
         m.Ribbon(chalk, default, Outline.Circle(3.7f, 40), 0.35f, closed: true);
-        m.Polygon(chalk, new(0, 0, -0.7f), Outline.Soften(Outline.Soften([new(-2.2f, -1.3f), new(2.2f, -1.3f), new(0, 1.9f)], 0.3f)));
+        Vector2[] pad = Outline.Soften([new(-2.2f, -1.3f), new(2.2f, -1.3f), new(0, 1.9f)], 0.3f);
+        m.Polygon(chalk, new(0, 0, -0.7f), Outline.Soften(pad));
         m.Disc(chalk, new(0.75f, 0, 1.65f), 0.6f).Scale(1, 1, 1.25f).Mirror().Finer(3).Keep();
         m.Disc(chalk, new(1.95f, 0, 0.55f), 0.55f).Scale(1, 1, 1.25f).Mirror().Finer(3).Keep();
     }

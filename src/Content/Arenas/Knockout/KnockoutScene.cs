@@ -20,7 +20,8 @@ public static class KnockoutScene
 
     public static void AddTo(Catalog catalog) => catalog.Add(new Scene(nameof(ScenesName.NewFight_5), Build)
     {
-        Preparation = [() => Island.Chosen.Prepare(), Sea.Prepare, Archipelago.Prepare, .. CreatureContent.Preparation],
+        Preparation =
+            [() => Island.Chosen.Prepare(), Erosion.Prepare, Sea.Prepare, Archipelago.Prepare, .. CreatureContent.Preparation],
     });
 
     private static void Build()

@@ -6,7 +6,7 @@ using Mergerie.FightModes.Knockout;
 
 namespace Mergerie.Content.Arenas.Knockout;
 
-/// <summary>The water: pale over the shoal that the island leaves behind, deep beyond it, with a net of light swaying on it.</summary>
+/// <summary>The water: pale over the shoal that the island leaves behind, deep beyond, under a swaying net of light.</summary>
 internal static class Sea
 {
     /// <summary>Just below where a fallen fighter's splash is seen.</summary>
@@ -34,7 +34,7 @@ internal static class Sea
         SceneObject water = sea.AddChild("Water");
         water.Add(new MeshView(Surface.Value.Mesh, Surface.Value.Material));
         water.Add(new Animator(Swell));
-        sea.Emit(Sprays.Rising(Sprites.Sparkle, 70, 3, 1, Hues.White) with { Radius = (12, 120), Speed = 0, Growth = Sprays.Twinkle });
+        sea.Emit(Sprays.Glints(rate: 70, size: 3, radius: 1, Hues.White) with { Radius = (12, 120), Speed = 0 });
     }
 
     private static Mesh SurfaceMesh()
@@ -42,11 +42,12 @@ internal static class Sea
         const int Row = Cells + 1;
         IEnumerable<int> cells = Enumerable.Range(0, Cells * Row).Where(i => i % Row < Cells);
         return new Mesh(
-            [.. Enumerable.Range(0, Row * Row).Select(i => Corner(Area.Position + Area.Size * new Vector2(i % Row, i / Row) / Cells))],
+            [.. Enumerable.Range(0, Row * Row).Select(Corner)],
             [.. cells.SelectMany(i => (int[])[i, i + Row, i + Row + 1, i, i + Row + 1, i + 1])]);
 
-        static Vertex Corner(Vector2 at)
+        static Vertex Corner(int index)
         {
+            Vector2 at = Area.Position + Area.Size * new Vector2(index % Row, index / Row) / Cells;
             float reefs = 14 * MathF.Sin(at.X / 13 + 1) * MathF.Sin(at.Y / 17);
             float depth = Math.Clamp((at.Length() + reefs - ShoalFrom) / (DeepFrom - ShoalFrom), 0, 1);
             return new Vertex(at.OnGround(), Vector3.UnitY, at / NetWidth, Color.Lerp(Shoal, Deep, depth).Packed);

@@ -33,7 +33,8 @@ public sealed class MapScale : Component
     public Vector3 GetBoundPostion() => mBound1.Position;
 
     /// <summary>The edge itself is inside.</summary>
-    public bool IsOutBound(Vector3 point) => isV2 ? Radius < Vector3.Distance(Owner.Position, point) : ClampToSquare(point) != point;
+    public bool IsOutBound(Vector3 point) =>
+        isV2 ? Radius < Vector3.Distance(Owner.Position, point) : ClampToSquare(point) != point;
 
     /// <summary>The point itself or, if it is outside, the nearest one on the edge.</summary>
     public Vector3 checkBound(Vector3 point, out bool isOut)
@@ -44,7 +45,7 @@ public sealed class MapScale : Component
 
     public Vector3 getARandomPos() => isV2
         ? (Chance.InUnitCircle() * Radius).OnGround()
-        : new Vector3(Chance.Range(mBound1.Position.X, mBound2.Position.X), 0, Chance.Range(mBound1.Position.Z, mBound2.Position.Z));
+        : Vector3.Lerp(mBound1.Position, mBound2.Position, new Vector3(Chance.Value, 0, Chance.Value)).Flat();
 
     protected override void OnCreate()
     {
@@ -56,7 +57,8 @@ public sealed class MapScale : Component
     protected override void OnFirstRun()
     {
         bool isTutorial = ConfigManager.New_Fight == FightMode.KnockOut && FightManager.inst.mIsFirstFight;
-        (mapScale, float scaleTotalTime) = isTutorial ? (FirstFightScale, FirstFightSeconds) : (ConfigManager.Fight_3_map_scale, ShrinkSeconds);
+        float scaleTotalTime = isTutorial ? FirstFightSeconds : ShrinkSeconds;
+        mapScale = isTutorial ? FirstFightScale : ConfigManager.Fight_3_map_scale;
         scaleSize = (mapScale - mapMinSize) / (scaleTotalTime / timeInterval);
     }
 

@@ -57,7 +57,8 @@ public sealed class NewNewCreateAIComponent : Spawner
     private void onKillATarget()
     {
         // The island shrinks on under the last rival while the revive is on offer, and that is no win for the fallen player.
-        if (Arena.Current.Player?.IsInvalidStatus() == true && Arena.Current.Rivals<AINewFighter>().TrueForAll(rival => rival.Blood <= 0))
+        Arena arena = Arena.Current;
+        if (arena.Player?.IsInvalidStatus() == true && arena.Rivals<AINewFighter>().TrueForAll(rival => rival.Blood <= 0))
             FightManager.inst.forceQuitGame();
         checkFinishGame(Wait.Seconds(FinishCheckSeconds));
     }

@@ -26,7 +26,7 @@ public abstract partial class BaseNewFighter
 
     public void attackNewTarget(BaseNewFighter target) => target.beAttacked(this, lives: 1);
 
-    /// <summary>Takes lives, and announces the fall when none is left. A fighter that is its own attacker credits nobody.</summary>
+    /// <summary>Takes lives, and announces the fall when none is left. Being its own attacker credits nobody.</summary>
     public void beAttacked(BaseNewFighter attacker, int lives)
     {
         if (Blood <= 0)

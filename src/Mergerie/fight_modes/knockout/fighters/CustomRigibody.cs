@@ -9,7 +9,7 @@ public sealed class CustomRigibody(BaseNewFighter mFighter) : Component
     /// <summary>The fastest knock-back along an axis, in walking speeds.</summary>
     private const float MAX_SPEED = 8;
 
-    /// <summary>A bump from behind costs a walker this share of its force, and adds as much of a walk to one who stands.</summary>
+    /// <summary>A walker takes this share of a bump from behind; one who stands takes it all, and this much of a walk.</summary>
     private const float FromBehind = 0.8f;
 
     private Vector3 mBaseSpeed;

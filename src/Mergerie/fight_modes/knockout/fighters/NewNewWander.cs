@@ -9,7 +9,8 @@ public sealed class NewNewWander(AINewFighter fighter) : RoamingState<AINewFight
     private const float GraceSeconds = 30;
 
     protected override bool IsPrey(BaseNewFighter other) =>
-        !other.IsInvalidStatus() && !(other is PlayerNewFighter { mTimePlayed: <= GraceSeconds } && FightManager.inst.mIsFirstFight);
+        !other.IsInvalidStatus()
+        && !(other is PlayerNewFighter { mTimePlayed: <= GraceSeconds } && FightManager.inst.mIsFirstFight);
 
     protected override void Stroll()
     {

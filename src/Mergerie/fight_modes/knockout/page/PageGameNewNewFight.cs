@@ -9,15 +9,17 @@ public sealed class PageGameNewNewFight : RankedFightPage
     /// <summary>The tips that take turns in the first fight.</summary>
     private static readonly int[] TipTexts = [117, 118, 119, 120];
 
-    /// <summary>Everyone in the fight, the player included.</summary>
-    public static int getNowFightTotalNum() =>
-        (ConfigManager.New_Fight == FightMode.KnockOut ? NewNewCreateAIComponent.RivalCount : ConfigManager.fightMonsterLimit) + 1;
-
     protected override int FighterCount => getNowFightTotalNum();
 
     protected override string CountSeparator => " / ";
 
     private static FightManager Fight => FightManager.inst;
+
+    private static bool IsKnockOut => ConfigManager.New_Fight == FightMode.KnockOut;
+
+    /// <summary>Everyone in the fight, the player included.</summary>
+    public static int getNowFightTotalNum() =>
+        (IsKnockOut ? NewNewCreateAIComponent.RivalCount : ConfigManager.fightMonsterLimit) + 1;
 
     protected override void StartNow()
     {
@@ -52,7 +54,7 @@ public sealed class PageGameNewNewFight : RankedFightPage
 
     private void CountIn()
     {
-        if (ConfigManager.New_Fight != FightMode.KnockOut)
+        if (!IsKnockOut)
         {
             Fight.State = FightStateType.Fight;
             return;
