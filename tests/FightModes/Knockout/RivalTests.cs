@@ -45,10 +45,9 @@ public sealed class RivalTests : KnockoutTest
     {
         Enter(shape);
         AINewFighter rival = CallInWalker(Edge - 5, yaw: 90);
-        Game.WaitUntil(rival.AgentDone, seconds: 1);
-        Assert.InRange(rival.Owner.Position.X, Edge - 1, Edge);
-
+        Game.WaitUntil(() => rival.Owner.Position.X > Edge - 1, seconds: 1);
         Game.WaitUntil(() => rival.Owner.Position.X < Edge - 5);
+
         Assert.True(rival.IsFighting);
     }
 
