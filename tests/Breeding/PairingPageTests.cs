@@ -100,7 +100,8 @@ public sealed class PairingPageTests : IDisposable
         game.RestartZoo(killed: true);
 
         PlayerDataModel player = game.Player;
-        Assert.Equal((group, money + 1_000_000, 0, 3), (player.mAbTestType, player.Money, player.StartMain, player.GetAnimalNumForZooV2(2)));
+        Assert.Equal((group, 0), (player.mAbTestType, player.StartMain));
+        Assert.Equal((money + 1_000_000, 3), (player.Money, player.GetAnimalNumForZooV2(2)));
     }
 
     private static int PriceOf(params int[] animals) => animals.Sum(animal => ConfigManager.animalConfig[animal].mergePrice);

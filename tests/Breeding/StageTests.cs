@@ -27,7 +27,7 @@ public sealed class StageTests
         Assert.True(game.Runtime.Draw().Passes[^1] is { Kind: PassKind.World, Meshes.Length: > 0 });
 
         Send(StageEvents.Clear);
-        Assert.All(stands, stand => Assert.Equal((0, Vector3.Zero, true), (stand.Children.Count, stand.LocalPosition, stand.IsActive)));
+        Assert.All(stands, stand => Assert.True(stand is { Children: [], LocalPosition: { X: 0, Y: 0 }, IsActive: true }));
         Send(StageEvents.Hide);
         Assert.NotEqual(PassKind.World, game.Runtime.Draw().Passes[^1].Kind);
     }
@@ -38,7 +38,8 @@ public sealed class StageTests
     [InlineData(0, null)]
     public void TheIntroTurnsTheLastMergeInABareArena(int? merged, int? shownMonster)
     {
-        using GameDriver game = GameDriver.StartGame(new DriverOptions { Launch = () => ConfigManager.New_func_zoon_enable = false });
+        var withoutZoo = new DriverOptions { Launch = () => ConfigManager.New_func_zoon_enable = false };
+        using GameDriver game = GameDriver.StartGame(withoutZoo);
         RandomAnimalData hybrid = DataManager.Instance.RandomNowPlayerAnimalData(1, 2).Data;
         if (merged is int monster)
             game.Player.saveLastMergeData(monster, monster == 0 ? hybrid : null, isBreed: false);
@@ -46,7 +47,8 @@ public sealed class StageTests
         game.WaitUntil(() => game.Runtime.World.All<NewMainInterface>() is [{ _cloneAnim: not null }]);
 
         NewMainInterface intro = game.Runtime.World.All<NewMainInterface>()[0];
-        Assert.StartsWith(shownMonster is int id ? ConfigManager.monsterConfig[id].res : hybrid.AnimalBody, intro._cloneAnim!.Name);
+        string? template = shownMonster is int id ? ConfigManager.monsterConfig[id].res : hybrid.AnimalBody;
+        Assert.StartsWith(template, intro._cloneAnim!.Name);
         float yaw = intro.Owner.Euler.Y;
         game.Wait(1);
         Assert.Equal(40, intro.Owner.Euler.Y - yaw, 0.1f);

@@ -79,7 +79,7 @@ public sealed class PlayingInTheWindowTests(VirtualDisplay display) : RealGame(d
         static Vector2 InWindow(UiObject widget) => PageCorner + widget.RootCenter / 2;
     }
 
-    /// <summary>The game is held still meanwhile, as a busy machine might hold it, and gets the keys and the click at once.</summary>
+    /// <summary>The game is held still, as on a busy machine, and then gets the keys and the click at once.</summary>
     private static void Fill(GameProcess game, Vector2 field, string text, Vector2 thenClick)
     {
         game.ClickIntoField(field);

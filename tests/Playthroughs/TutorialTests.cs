@@ -22,7 +22,8 @@ public sealed class TutorialTests
         });
 
         Assert.Equal([0, 1, 2, 3, 3, 3, 3, 4, 5, 6, 7, 8, 9, 10, 11, 13, 14, 15, 16], steps);
-        Assert.Equal([0, 3, 3, 4, 5, 6, 7, 8, 9, 10, 12, 13, 15, 16, 17], game.Tracked("guide").Select(step => (int)step["guidestep"]!));
+        IEnumerable<int> tracked = game.Tracked("guide").Select(step => (int)step["guidestep"]!);
+        Assert.Equal([0, 3, 3, 4, 5, 6, 7, 8, 9, 10, 12, 13, 15, 16, 17], tracked);
         Assert.Equal((1, 2), (game.Player.CreaturesIn(1).Count(), game.Player.AniNum));
         EventManager.Instance.DispatchEvent(GuideEvents.Advance);
         Assert.Equal(PlayerDataModel.GuideFinished, game.Player.Guide);

@@ -25,7 +25,8 @@ public static class OverUiStage
 
         SceneObject eye = root.AddChild("Camera", new Vector3(0, 9, -40));
         (eye.LocalEuler, eye.Active) = (new Vector3(10, 0, 0), false);
-        eye.Add(new Camera { IsOverUi = true, Background = null, FieldOfView = 34, Layers = LayerMask.Of(Layers.OverUI3D, Layers.PickUps) });
+        LayerMask modelsAndEffects = LayerMask.Of(Layers.OverUI3D, Layers.PickUps);
+        eye.Add(new Camera { IsOverUi = true, Background = null, FieldOfView = 34, Layers = modelsAndEffects });
         root.AddChild("Director").Add(new OverUIStage3DComponent { stageComposition = stands, stageCamera = eye });
     }
 }

@@ -38,7 +38,7 @@ public sealed class InputQueue
             Take(waiting.Dequeue());
     }
 
-    /// <summary>The last move of a drag is seen before the finger lifts, and typing before a press takes the caret away.</summary>
+    /// <summary>A drag's last move is seen before the finger lifts, and typing before a press moves the caret.</summary>
     private bool MustWait(InputEvent input) => input.Kind switch
     {
         InputKind.Release => Movement != Vector2.Zero,

@@ -57,8 +57,9 @@ public static class TutorialPlay
         game.Step(2);
     }
 
-    /// <summary>The pixel that a hand points at: the middle of its ring.</summary>
-    public static Vector2 TargetOf(UiImage hand) => UiRoot.ToScreen(hand.Parent!.Children[hand.Parent.IndexOf(hand) - 1].RootCenter);
+    /// <summary>The pixel that a hand points at: the middle of its ring, which lies just behind it.</summary>
+    public static Vector2 TargetOf(UiImage hand) =>
+        UiRoot.ToScreen(hand.Parent!.Children[hand.Parent.IndexOf(hand) - 1].RootCenter);
 
     private static void DragWithHand(this GameDriver game)
     {

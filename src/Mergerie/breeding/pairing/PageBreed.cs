@@ -5,7 +5,7 @@ using static Mergerie.Zoo.GUIDE_STEP;
 
 namespace Mergerie.Breeding;
 
-/// <summary>Pairs two animals off from a list, for a price. The merge platform has taken its place, and nothing opens it.</summary>
+/// <summary>Pairs two animals off from a list, for a price. Nothing opens it: the merge platform does its job.</summary>
 public sealed partial class PageBreed : QuarnScript<UI_page_breed>
 {
     internal const float SlideSeconds = 0.35f;
@@ -108,9 +108,10 @@ public sealed partial class PageBreed : QuarnScript<UI_page_breed>
 
     private void onTouchEmpty(EventContext touch)
     {
-        bool isOnThePanel = QuarUtils.isOnThisUI(touch.Position, Panel.m_unknow) || QuarUtils.isOnThisUI(touch.Position, Panel.m_img_bla);
-        if (!isOnThePanel && !GuideMnger.Instance.isInGuide())
+        if (!GuideMnger.Instance.isInGuide() && !IsOn(Panel.m_unknow) && !IsOn(Panel.m_img_bla))
             onTouchClose();
+
+        bool IsOn(UiObject area) => QuarUtils.isOnThisUI(touch.Position, area);
     }
 
     private void onGuidePrepare(EventContext context)

@@ -1,6 +1,6 @@
 namespace Mergerie.Breeding;
 
-/// <summary>The intro of a game without the zoo: the last merge turns slowly in an arena that is bare of its decorations.</summary>
+/// <summary>The intro of a game without the zoo: the last merge turns slowly in an undecorated arena.</summary>
 public sealed class NewMainInterface : ListeningComponent
 {
     /// <summary>The scene object whose children include the greenery.</summary>
@@ -17,7 +17,8 @@ public sealed class NewMainInterface : ListeningComponent
     protected override void OnCreate()
     {
         string[] greenery = ["Bush_01", "Tree01", "Tree03", "Tree05"];
-        decorations = [.. greenery.Select(SceneObject.Named(Map)!.Child), SceneObject.Named("GuideEffect")!, SceneObject.Named("BUFF")!];
+        SceneObject map = SceneObject.Named(Map)!;
+        decorations = [.. greenery.Select(map.Child), SceneObject.Named("GuideEffect")!, SceneObject.Named("BUFF")!];
         ShowDecorations(false);
         Listen(StageEvents.RestoreScene, onRestoreScene);
     }

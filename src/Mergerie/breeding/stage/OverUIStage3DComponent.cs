@@ -3,7 +3,7 @@ using Mergerie.Fight;
 
 namespace Mergerie.Breeding;
 
-/// <summary>A small stage over the UI for two parents, their mix and the result. Only <see cref="StageEvents"/> change it.</summary>
+/// <summary>A stage over the UI for two parents, their mix and the result, worked by <see cref="StageEvents"/>.</summary>
 public sealed class OverUIStage3DComponent : ListeningComponent
 {
     /// <summary>A model too large to stand here at its own size.</summary>
