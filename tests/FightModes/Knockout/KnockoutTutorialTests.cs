@@ -35,8 +35,7 @@ public sealed class KnockoutTutorialTests : KnockoutTest
     public void TheOverlayLeadsThroughTheResultAndPassesItsStepOnce()
     {
         Enter();
-        Game.Player.InitConfigGuideData();
-        Game.Player.CurrGuideIDX = CollectStep;
+        Game.SetArenaTutorial(FightMode.KnockOut, CollectStep);
         EventManager.Instance.DispatchEvent(GuideEvents.Close);
         Game.JumpOffTheIsland();
         UI_page_result result = Game.WaitForResult();
