@@ -32,7 +32,8 @@ public sealed class FSMSystemTests
         Assert.Equal(NewFSMBehavior.Wander, machine.currentBehavior);
     }
 
-    private sealed class Noting(NewFSMBehavior id, List<string> calls, Action? act = null) : FSMState<NewFSMBehavior, NewTransition>(id)
+    private sealed class Noting(NewFSMBehavior id, List<string> calls, Action? act = null)
+        : FSMState<NewFSMBehavior, NewTransition>(id)
     {
         public override void DoBeforEnter() => calls.Add($"{behaviorID} begins");
 

@@ -26,11 +26,11 @@ public sealed class FightManagerTests : IDisposable
         Fight.forceQuitGame();
 
         Assert.Equal([FightStateType.Ready, FightStateType.Over], announced);
-        Assert.True(Fight.mIsWin && offer.IsGone);
+        Assert.True(Fight.IsWin && offer.IsGone);
 
         Fight.State = FightStateType.Ready;
         Fight.forceQuitGame();
-        Assert.Equal((false, 2), (Fight.mIsWin, Fight.ResultRank));
+        Assert.Equal((false, 2), (Fight.IsWin, Fight.ResultRank));
     }
 
     [Fact]
@@ -38,8 +38,8 @@ public sealed class FightManagerTests : IDisposable
     {
         var host = new SceneObject("host");
         EFFECT_TYPE[] lasting = [EFFECT_TYPE.COIN, EFFECT_TYPE.ADD_ATTACK, EFFECT_TYPE.ADD_SPEED, EFFECT_TYPE.ADD_DEFENCE];
-        Dictionary<EFFECT_TYPE, SceneObject> played =
-            Enum.GetValues<EFFECT_TYPE>().ToDictionary(type => type, type => Fight.CreateAndPlayANewEffect(host, Vector3.One, type));
+        Dictionary<EFFECT_TYPE, SceneObject> played = Enum.GetValues<EFFECT_TYPE>()
+            .ToDictionary(type => type, type => Fight.CreateAndPlayANewEffect(host, Vector3.One, type));
 
         game.Wait(6);
 

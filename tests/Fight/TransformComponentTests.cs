@@ -17,7 +17,8 @@ public sealed class TransformComponentTests : IDisposable
         SceneObject fighter = player.AddChild("fighter");
         fighter.Tag = CameraMovement.PlayerTag;
         fighter.Add(new SphereCollider(1));
-        SceneObject trailing = new("trailing") { Position = new(0, 40, -30) }, climbing = new("climbing") { Position = new(0, 40, -30) };
+        SceneObject trailing = new("trailing") { Position = new(0, 40, -30) };
+        SceneObject climbing = new("climbing") { Position = new(0, 40, -30) };
         trailing.Add(new CameraFollowComponent(player));
         climbing.Add(new CameraMovement(player));
         new SceneObject("wall") { Position = new(0, 0, -10) }.Add(new BoxCollider(new Vector3(10, 44, 1)));

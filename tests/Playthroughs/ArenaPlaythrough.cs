@@ -12,6 +12,9 @@ public abstract class ArenaPlaythrough : IDisposable
 
     protected int Animals => ConfigManager.animalList.Sum(animal => game.Player.GetAnimalNumForZooV2(animal.idx));
 
+    /// <summary>How many animals the list of rewards shows just now.</summary>
+    protected int AnimalsListed => game.AllShown<UI_cell_Aaimal_num>().Sum(line => int.Parse(line.m_num.Text[1..]));
+
     public void Dispose()
     {
         game.Dispose();
@@ -26,13 +29,11 @@ public abstract class ArenaPlaythrough : IDisposable
         Assert.Equal($"{me.KillNum}", game.Shown<UI_cell_result>().m_num.Text);
 
         int listed = 0;
-        Assert.Equal(eggs, game.CollectResult(_ => listed = game.AllShown<UI_cell_Aaimal_num>().Sum(CountOf)));
+        Assert.Equal(eggs, game.CollectResult(_ => listed = AnimalsListed));
         Assert.InRange(listed, eggs, int.MaxValue);
         AssertTheZooWorks();
         Assert.Equal(animalsBefore + listed, Animals);
         Assert.Equal(Animals, game.Zoo.anis.Children.Count);
-
-        static int CountOf(UI_cell_Aaimal_num line) => int.Parse(line.m_num.Text[1..]);
     }
 
     protected void AssertTheZooWorks()

@@ -54,6 +54,21 @@ public sealed class HeartsArenaTests : ArenaPlaythrough
         Assert.StartsWith(ConfigManager.monsterConfig[3].res, game.EnterHearts(FightOffer.Strike).Owner.Name);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OnlyInTheFirstZooDoesADearFighterMeetHarderRivals(int zooVersion)
+    {
+        CMonsterConfig dearest = ConfigManager.monsterConfig.Values.MaxBy(monster => monster.dif)!;
+        (game.Player.mNowMonsterId, ConfigManager.ZooVersion) = (dearest.idx, zooVersion);
+
+        game.EnterHearts(FightOffer.Lunge);
+        game.Wait(0.5f);
+
+        int levels = Arena.Current.Rivals<ArenaFighter>().Sum(rival => rival.difficultConfig!.dif);
+        Assert.Equal(zooVersion == 1 ? dearest.dif : ConfigManager.fightMonsterLimit, levels);
+    }
+
     [Fact]
     public void WithoutTheZooEveryFightLeadsToTheNext()
     {

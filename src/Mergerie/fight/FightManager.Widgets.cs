@@ -28,12 +28,17 @@ public sealed partial class FightManager
 
     public FlyCoinComponent createAFlyCoinUIWithUIPos(Vector2 pos) => TakeFlyer(_flyCoinUIPool, pos);
 
+    public FlyExpComponent createAFlyExpUI(Vector2 point) => createAFlyExpUIWithUIPos(point);
+
     public FlyExpComponent createAFlyExpUIWithUIPos(Vector2 pos) => TakeFlyer(_flyExpUIPool, pos);
 
     public UI_action_add_gold createATouchCoinUI(Vector2 pos)
     {
         UiRoot root = UiRoot.Current;
-        UI_action_add_gold label = root.Add(_touchCoinUIPool.TryDequeue(out var pooled) ? pooled : UI_action_add_gold.CreateInstance());
+        if (!_touchCoinUIPool.TryDequeue(out UI_action_add_gold? label))
+            label = UI_action_add_gold.CreateInstance();
+
+        root.Add(label);
         label.Position = pos.X + label.Width > root.Width ? pos with { X = root.Width - LabelShareKept * label.Width } : pos;
         return label;
     }

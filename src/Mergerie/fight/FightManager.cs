@@ -10,9 +10,12 @@ public sealed partial class FightManager
 
     private const int LosersRank = 2;
 
+    /// <summary>Shares of a monster's price.</summary>
+    private const float LeastReward = 0.7f, MostReward = 1.1f;
+
     private static FightManager? Instance;
 
-    private bool mIsSetResult;
+    private bool mIsSetResult, mIsWin, mIsRelived;
 
     public static FightManager inst => Instance ??= new FightManager();
 
@@ -39,9 +42,9 @@ public sealed partial class FightManager
     public bool mIsFirstFight { get; set; }
 
     /// <summary>The player's one revive is used up, or there is none to be had.</summary>
-    public bool mIsRelived { get; private set; }
+    public bool IsPlayerRelived => mIsRelived;
 
-    public bool mIsWin { get; private set; }
+    public bool IsWin => mIsWin;
 
     /// <summary>Cleared when the player walks out of the fight.</summary>
     public bool mNeedShowResult { get; set; } = true;
@@ -82,11 +85,13 @@ public sealed partial class FightManager
 
     /// <summary>The monster that the player fights with.</summary>
     public static CMonsterConfig PlayerMonster =>
-        ConfigManager.monsterConfig.GetValueOrDefault(PlayerDataModel.Instance.mNowMonsterId) ?? ConfigManager.monsterConfig[FirstMonster];
+        ConfigManager.monsterConfig.GetValueOrDefault(PlayerDataModel.Instance.mNowMonsterId)
+        ?? ConfigManager.monsterConfig[FirstMonster];
 
-    /// <summary>Between 70 and 110 per cent of a monster's price.</summary>
-    public static int DrawReward(int monsterIdx) =>
-        ConfigManager.monsterConfig.TryGetValue(monsterIdx, out CMonsterConfig? row) ? (int)(Chance.Range(0.7f, 1.1f) * row.price) : 0;
+    /// <summary>About a monster's price; nothing for one that the table lacks.</summary>
+    public static int DrawReward(int monsterIdx) => ConfigManager.monsterConfig.TryGetValue(monsterIdx, out CMonsterConfig? row)
+        ? (int)(Chance.Range(LeastReward, MostReward) * row.price)
+        : 0;
 
     /// <summary>Fixes the fight's outcome. The first result of a fight stands.</summary>
     public void setResult(int rank)

@@ -3,7 +3,7 @@ namespace Mergerie.Fight;
 /// <summary>The values of <see cref="ConfigManager.New_Fight"/>: the rule sets.</summary>
 public static class FightMode
 {
-    /// <summary>The hearts arena's strikes. The level-up fight runs under it too: only here does experience become eggs.</summary>
+    /// <summary>The hearts arena's strikes, and the level-up fight: only here does experience become eggs.</summary>
     public const int Strike = 1;
 
     public const int Lunge = 2;

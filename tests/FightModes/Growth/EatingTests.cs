@@ -99,7 +99,7 @@ public sealed class EatingTests : GrowthFixture
         Assert.False(Eater.IsInvalidStatus());
         game.WaitUntil(() => !Fight.godLikeTemp, seconds: 2);
         GetEaten();
-        Assert.Equal((FightStateType.Over, false), (Fight.State, Fight.mIsWin));
+        Assert.Equal((FightStateType.Over, false), (Fight.State, Fight.IsWin));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game;
 using Mergerie.Core;
 using Mergerie.Fight;
 using Mergerie.FightModes.Hearts;
@@ -75,6 +76,20 @@ public sealed class LungeRuleTests : HeartsTest
         Me.beAttacked(rival, 1);
         Game.Wait(1.1f);
         Assert.Equal(FightStateType.Over, FightManager.inst.State);
+    }
+
+    [Fact]
+    public void TheRankingKeepsEqualsInOrderAndBlanksEveryRowBeyondTheLastFighter()
+    {
+        List<AIFighter> rivals = Arena.Current.Rivals<AIFighter>();
+        (rivals[1].mName, rivals[1].KillNum) = ("Sixteen letters!", 2);
+        rivals[2..].ForEach(rival => rival.mIsDie = true);
+
+        EventManager.Instance.DispatchEvent(FightEvents.RefreshRank);
+
+        List<UI_cellRank> rows = [.. Hud.m_rank.m_Rank.Children.Cast<UI_cellRank>()];
+        Assert.Equal(["Sixteen letter...", Me.mName, rivals[0].mName, "", "", Me.mName], rows.Select(row => row.m_name.Text));
+        Assert.Equal("2", rows[^1].m_title.Text);
     }
 
     [Fact]

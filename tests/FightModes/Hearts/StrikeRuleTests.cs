@@ -86,7 +86,7 @@ public sealed class StrikeRuleTests : HeartsTest
 
         back.ForEach(rival => rival.beAttacked(rival, 2));
         Game.WaitForResult();
-        Assert.True(FightManager.inst.mIsWin);
+        Assert.True(FightManager.inst.IsWin);
     }
 
     [Fact]

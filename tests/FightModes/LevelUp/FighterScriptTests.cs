@@ -60,7 +60,7 @@ public sealed class FighterScriptTests() : LevelUpTest("""[{"idx":2,"currLevel":
 
         Assert.Equal((2 * damage, damage), (Me.AttackDamage, rival.AttackDamage));
         Assert.Equal((2 * speed, 2 * speed), (Me.Speed, rival.agent.Speed));
-        Game.Wait(BuffHolderManager.BuffSeconds + 0.1f);
+        Game.Wait(BuffHolder.BuffSeconds + 0.1f);
         Assert.Equal((damage, speed), (Me.AttackDamage, rival.agent.Speed));
     }
 

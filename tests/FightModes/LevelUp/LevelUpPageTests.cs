@@ -34,7 +34,7 @@ public sealed class LevelUpPageTests
         Fell(rivals[0]);
         game.Step(2);
         FightManager fight = FightManager.inst;
-        Assert.Equal((FightStateType.Over, true, 15), (fight.State, fight.mIsWin, fight.ResultScore));
+        Assert.Equal((FightStateType.Over, true, 15), (fight.State, fight.IsWin, fight.ResultScore));
 
         void Fell(FightAI rival) => FightManager.inst.SetHurt(me.Owner, rival.Owner, 10_000, hitRatio: 1);
     }

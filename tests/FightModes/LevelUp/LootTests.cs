@@ -68,7 +68,7 @@ public sealed class LootTests : LevelUpTest
     [Fact]
     public void ASlotGivesItsBuffAndIsRestockedFifteenSecondsLater()
     {
-        NewBuff buff = LevelUpPlay.TimedBuffs[0];
+        NewNewBuff buff = LevelUpPlay.TimedBuffs[0];
         SceneObject slot = buff.Owner.Parent!;
         Me.Owner.Position = slot.Position;
         Game.Wait(0.5f);
@@ -77,8 +77,8 @@ public sealed class LootTests : LevelUpTest
         Assert.True(Me.IsBuffValid(buff.mType) && slot.Child(BuffSlots.EmptyLook).IsActive);
         Assert.Single(Game.AllShown<UI_cell_buff>());
         Game.Wait(14.5f);
-        Assert.Null(slot.GetInTree<NewBuff>());
+        Assert.Null(slot.GetInTree<NewNewBuff>());
         Game.Wait(0.5f);
-        Assert.NotNull(slot.GetInTree<NewBuff>());
+        Assert.NotNull(slot.GetInTree<NewNewBuff>());
     }
 }

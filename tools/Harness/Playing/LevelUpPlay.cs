@@ -26,7 +26,7 @@ public static class LevelUpPlay
     /// <summary>The hearts and stars that lie in the arena.</summary>
     public static List<BuffScript> Loot => SceneObject.Named(BuffFactoryScript.ObjectName)!.AllInTree<BuffScript>();
 
-    public static List<NewBuff> TimedBuffs => SceneObject.Named(NewNewBuffFactory.ObjectName)!.AllInTree<NewBuff>();
+    public static List<NewNewBuff> TimedBuffs => SceneObject.Named(NewNewBuffFactory.ObjectName)!.AllInTree<NewNewBuff>();
 
     /// <summary>Goes from the zoo into the arena, and plays until the player's fighter stands in it.</summary>
     public static FightMain EnterLevelUp(this GameDriver game)

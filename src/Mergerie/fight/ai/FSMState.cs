@@ -1,7 +1,9 @@
 namespace Mergerie.Fight;
 
 /// <summary>One behaviour of a computer fighter, and the transitions that lead out of it.</summary>
-public abstract class FSMState<TBehavior, TTransition>(TBehavior id) where TBehavior : struct, Enum where TTransition : struct, Enum
+public abstract class FSMState<TBehavior, TTransition>(TBehavior id)
+    where TBehavior : struct, Enum
+    where TTransition : struct, Enum
 {
     private readonly Dictionary<TTransition, TBehavior> transBehavior = [];
 

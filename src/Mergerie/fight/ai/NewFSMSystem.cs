@@ -1,6 +1,6 @@
 namespace Mergerie.Fight;
 
-/// <summary>The machine of the hearts, knock-out and growth arenas: a fighter wanders until it has a target, then hunts it.</summary>
+/// <summary>The machine of an <see cref="ArenaFighter"/>, which wanders until it has a target and then hunts it.</summary>
 public sealed class NewFSMSystem : FSMSystem<NewFSMBehavior, NewTransition>
 {
     private static readonly NewTransition[] Provocations = [NewTransition.FindTarget, NewTransition.BeAttackedRevenge];

@@ -9,7 +9,7 @@ public abstract class BuffSlots(string recycleEvent) : ListeningComponent
 
     private const float RestockSeconds = 15;
 
-    private readonly Dictionary<NEW_BUFF_TYPE, Queue<NewBuff>> pools = [];
+    private readonly Dictionary<NEW_BUFF_TYPE, Queue<BuffPickUp>> pools = [];
 
     public void StartCreateBuff()
     {
@@ -22,8 +22,8 @@ public abstract class BuffSlots(string recycleEvent) : ListeningComponent
         if (Draw(slot) is not { } type)
             return;
 
-        if (!pools.GetOrAdd(type).TryDequeue(out NewBuff? buff))
-            buff = QuarUtils.gen3dObj(PathOf(type)).Add(new NewBuff(type, recycleEvent));
+        if (!pools.GetOrAdd(type).TryDequeue(out BuffPickUp? buff))
+            buff = QuarUtils.gen3dObj(PathOf(type)).Add(NewPickUp(type));
 
         buff.Owner.SetParent(slot);
         QuarUtils.InitTransform(buff.Owner);
@@ -32,7 +32,7 @@ public abstract class BuffSlots(string recycleEvent) : ListeningComponent
         buff.showAppearAction();
     }
 
-    public void recycleBuff(NewBuff buff)
+    public void recycleBuff(BuffPickUp buff)
     {
         SceneObject slot = buff.Owner.Parent!;
         pools.GetOrAdd(buff.mType).Enqueue(buff);
@@ -42,12 +42,14 @@ public abstract class BuffSlots(string recycleEvent) : ListeningComponent
         After(RestockSeconds, () => genARandomBuff(slot));
     }
 
+    protected abstract BuffPickUp NewPickUp(NEW_BUFF_TYPE type);
+
     /// <summary>What a slot gets next: any of the three, evenly. Nothing leaves it empty for the rest of the fight.</summary>
     protected virtual NEW_BUFF_TYPE? Draw(SceneObject slot) => NEW_BUFF_TYPE.SPEED + (int)(QuarUtils.Random() * 3);
 
     protected override void OnFirstRun()
     {
-        Listen(recycleEvent, context => recycleBuff((NewBuff)context.Data!));
+        Listen(recycleEvent, onRecycleBuff);
         StartCreateBuff();
     }
 
@@ -57,4 +59,6 @@ public abstract class BuffSlots(string recycleEvent) : ListeningComponent
         NEW_BUFF_TYPE.DEFENCE => UIDefine.EF_BUFF_Shield,
         _ => UIDefine.EF_BUFF_Attack,
     };
+
+    private void onRecycleBuff(EventContext context) => recycleBuff((BuffPickUp)context.Data!);
 }

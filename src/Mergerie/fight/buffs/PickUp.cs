@@ -14,13 +14,14 @@ public abstract class PickUp : Component
     /// <summary>The trigger. It is off while the pick-up cannot be taken.</summary>
     protected Collider mClder { get; private set; } = null!;
 
+    /// <summary>The bus event by which it goes back to its pool once it has been taken.</summary>
+    protected abstract string RecycleEvent { get; }
+
     /// <summary>Brings a pick-up back from its pool.</summary>
-    public virtual void reUse() => (Owner.Active, mIsCollect) = (true, false);
+    public void reUse() => (Owner.Active, mIsCollect) = (true, false);
 
     /// <summary>The pick-up has reached the fighter that took it.</summary>
     protected abstract void Serve(Fighter fighter);
-
-    protected abstract void Recycle();
 
     protected virtual Tween FlyInto(Fighter fighter)
     {
@@ -36,7 +37,8 @@ public abstract class PickUp : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (mIsCollect || !other.Owner.IsActive || other.Owner.Get<Fighter>() is not { RoleType: not ROLE_TYPE.ANIMAL } fighter)
+        // A fallen fighter may lie, unseen, in the midst of its own drops, and must not swallow them.
+        if (mIsCollect || other.Owner.Get<Fighter>() is not { IsFighting: true, RoleType: not ROLE_TYPE.ANIMAL } fighter)
             return;
 
         (mIsCollect, mClder.Enabled) = (true, false);
@@ -44,7 +46,7 @@ public abstract class PickUp : Component
         {
             if (fighter.Exists())
                 Serve(fighter);
-            Recycle();
+            EventManager.Instance.DispatchEvent(RecycleEvent, this);
         });
     }
 }

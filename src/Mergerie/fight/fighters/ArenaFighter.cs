@@ -1,6 +1,6 @@
 namespace Mergerie.Fight;
 
-/// <summary>A fighter of the hearts, knock-out or growth arena. They share a state machine and the way a kill is made known.</summary>
+/// <summary>A fighter of the hearts, knock-out or growth arena, which share a state machine and their kill event.</summary>
 public abstract partial class ArenaFighter : Fighter
 {
     /// <summary>The player's has no states.</summary>

@@ -5,7 +5,7 @@ public abstract partial class Fighter
 {
     private readonly Dictionary<NEW_BUFF_TYPE, SceneObject> buffEffects = [];
 
-    public BuffHolderManager mBuffMnger => field ??= new BuffHolderManager(needDispatch: RoleType == ROLE_TYPE.PLAYER, this);
+    public BuffHolderManager mBuffMnger => field ??= new BuffHolderManager(mNeedDispatch: RoleType == ROLE_TYPE.PLAYER, this);
 
     public bool IsBuffValid(NEW_BUFF_TYPE type) => mBuffMnger.isBuffValid(type);
 

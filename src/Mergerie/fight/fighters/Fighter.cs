@@ -32,8 +32,11 @@ public abstract partial class Fighter : ListeningComponent
 
     public Arena Arena { get; } = Arena.Current;
 
+    /// <summary>A monster that has yet to be beaten, even if it is only about to come back.</summary>
+    public bool IsMonsterLeft => !mIsDie && RoleType == ROLE_TYPE.MONSTER;
+
     /// <summary>A monster that is on the field and not dead: one that arrows point at.</summary>
-    public bool IsStandingMonster => !mIsDie && Owner.IsActive && RoleType == ROLE_TYPE.MONSTER;
+    public bool IsStandingMonster => IsMonsterLeft && Owner.IsActive;
 
     /// <summary>On the field, and neither dead nor about to be.</summary>
     public bool IsFighting => Owner.IsActive && !IsInvalidStatus();
@@ -105,7 +108,7 @@ public abstract partial class Fighter : ListeningComponent
         return mark;
     }
 
-    /// <summary>A timer that, unlike a routine, runs on while the fighter is hidden, and that no stopping of its moves touches.</summary>
+    /// <summary>A timer that runs on while the fighter is hidden, as no routine does, and when its moves are stopped.</summary>
     protected Tween Later(float seconds, Action action) => Tween.After(seconds, action).For(this);
 
     /// <summary>A second after the player has fallen, offers the revive or, if that is used up, ends the fight.</summary>
@@ -115,7 +118,7 @@ public abstract partial class Fighter : ListeningComponent
         if (fight.State == FightStateType.Over)
             return;
 
-        (mIsActioning, mIsReliving) = (false, !fight.mIsRelived);
+        (mIsActioning, mIsReliving) = (false, !fight.IsPlayerRelived);
         if (mIsReliving)
             fight.State = FightStateType.Relive;
         else

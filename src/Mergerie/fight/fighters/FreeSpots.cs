@@ -2,7 +2,7 @@ using Mergerie.Engine.Collisions;
 
 namespace Mergerie.Fight;
 
-/// <summary>The search for a place where neither a fighter nor an obstacle is. Every search ends: at worst with its last draw.</summary>
+/// <summary>The search for a place without a fighter or an obstacle. It always ends: at worst with its last draw.</summary>
 /// <param name="scale">What the arena's distances are multiplied by. At none, spots lie on whole numbers.</param>
 public sealed class FreeSpots(float? scale = null)
 {
@@ -31,7 +31,7 @@ public sealed class FreeSpots(float? scale = null)
 
     public Vector3 Anywhere() => Search(() => Offset(HalfField), IsFree);
 
-    /// <summary>A free spot that keeps its distance from all that this search has given before; the first, from the middle.</summary>
+    /// <summary>A free spot well away from all that this search has given before; the first, from the middle.</summary>
     public Vector3 Apart()
     {
         Vector3 spot = Search(Anywhere, KeepsItsDistance);
@@ -44,7 +44,9 @@ public sealed class FreeSpots(float? scale = null)
     private bool KeepsItsDistance(Vector3 spot)
     {
         int spacing = Chance.Range((int)(LeastSpacing * Scale), (int)(SpacingLimit * Scale));
-        return posList.Count == 0 ? spot.Length() > spacing : posList.TrueForAll(taken => Vector3.Distance(taken, spot) >= spacing);
+        return posList.Count == 0
+            ? spot.Length() > spacing
+            : posList.TrueForAll(taken => Vector3.Distance(taken, spot) >= spacing);
     }
 
     private Vector3 Offset(int reach) => new(Coordinate(reach), 0, Coordinate(reach));

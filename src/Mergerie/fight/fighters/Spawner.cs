@@ -1,6 +1,6 @@
 namespace Mergerie.Fight;
 
-/// <summary>Sits on the arena's "AI" object, fills it with the computer's fighters, and ends the fight when none is left.</summary>
+/// <summary>Fills the arena's "AI" object with the computer's fighters, and ends the fight when none is left.</summary>
 public abstract class Spawner : ListeningComponent
 {
     private Routine? finishCheck;
@@ -12,7 +12,8 @@ public abstract class Spawner : ListeningComponent
     public abstract Vector3 getARandomPos();
 
     /// <summary>
-    /// A difficulty row for each fighter. All begin at level 1; the fight's difficulty beyond that is dealt out a level at a time.
+    /// A difficulty row for each fighter. All begin at level 1, and the rest of the fight's difficulty is dealt out
+    /// among them a level at a time.
     /// </summary>
     protected static List<CDifficultConfig> DrawDifficulties()
     {
@@ -20,8 +21,9 @@ public abstract class Spawner : ListeningComponent
         int total = Math.Max(PlayerDataModel.Instance.cellFightDiff, count);
         return [.. Enumerable.Range(0, count).Select(i => DrawRow((total + count - 1 - i) / count))];
 
-        static CDifficultConfig DrawRow(int level) =>
-            Chance.Pick(ConfigManager.diffDic.GetValueOrDefault(Math.Min(level, ConfigManager.execel_MaxDiff)) ?? ConfigManager.difficultList);
+        static CDifficultConfig DrawRow(int level) => Chance.Pick(
+            ConfigManager.diffDic.GetValueOrDefault(Math.Min(level, ConfigManager.execel_MaxDiff))
+            ?? ConfigManager.difficultList);
     }
 
     /// <summary>Gives a fighter the next name, and takes it in.</summary>
@@ -53,7 +55,7 @@ public abstract class Spawner : ListeningComponent
         finishCheck?.Stop();
         finishCheck = After(wait, () =>
         {
-            if (mIsGenAllMonster && !Arena.Current.Rivals<Fighter>().Exists(f => !f.mIsDie && f.RoleType == ROLE_TYPE.MONSTER))
+            if (mIsGenAllMonster && !Arena.Current.Rivals<Fighter>().Exists(rival => rival.IsMonsterLeft))
                 FightManager.inst.State = FightStateType.Over;
             EventManager.Instance.DispatchEvent(FightEvents.RefreshRank);
         });

@@ -8,8 +8,8 @@ public sealed class BuffCells(UI_cell_buff attack, UI_cell_buff defence, UI_cell
     protected override void OnCreate()
     {
         attack.Visible = defence.Visible = speed.Visible = false;
-        Listen(FightEvents.BuffAdded, context => _makeBuffIconCD(CellOf(context)));
-        Listen(FightEvents.BuffRemoved, context => _stopBuffIconCD(CellOf(context)));
+        Listen(FightEvents.BuffAdded, onBuffAdd);
+        Listen(FightEvents.BuffRemoved, onBuffRemove);
     }
 
     private static void _makeBuffIconCD(UI_cell_buff cell)
@@ -17,7 +17,7 @@ public sealed class BuffCells(UI_cell_buff attack, UI_cell_buff defence, UI_cell
         Tween.KillAll(cell);
         cell.Visible = true;
         ShowElapsed(0);
-        Tween.Value(0, 1, BuffHolderManager.BuffSeconds, ShowElapsed).Eased(Ease.Linear).For(cell);
+        Tween.Value(0, 1, BuffHolder.BuffSeconds, ShowElapsed).Eased(Ease.Linear).For(cell);
 
         void ShowElapsed(float share) => cell.m_cd.m_cd1.FillAmount = cell.m_cd.m_cd2.FillAmount = share;
     }
@@ -27,6 +27,10 @@ public sealed class BuffCells(UI_cell_buff attack, UI_cell_buff defence, UI_cell
         Tween.KillAll(cell);
         cell.Visible = false;
     }
+
+    private void onBuffAdd(EventContext context) => _makeBuffIconCD(CellOf(context));
+
+    private void onBuffRemove(EventContext context) => _stopBuffIconCD(CellOf(context));
 
     private UI_cell_buff CellOf(EventContext context) => (NEW_BUFF_TYPE)context.Data! switch
     {

@@ -37,7 +37,8 @@ public sealed class Joystick(UI_Rocker rocker, Camera camera) : ListeningCompone
         Listen(rocker.TouchEnded, OnRockerTouchEnd);
     }
 
-    private void ResetRocker() => PlaceAt(new Vector2(UiRoot.Current.Width / 2, UiRoot.Current.Height - rocker.m_rockerBg.Height));
+    private void ResetRocker() =>
+        PlaceAt(new Vector2(UiRoot.Current.Width / 2, UiRoot.Current.Height - rocker.m_rockerBg.Height));
 
     private void PlaceAt(Vector2 point) => rocker.m_rockerBg.Position = rocker.m_dragOne.Position = point;
 

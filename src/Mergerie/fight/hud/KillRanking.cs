@@ -25,14 +25,15 @@ public sealed class KillRanking
     /// <summary>How many fighters were ranked last time, the player included.</summary>
     public int Count { get; private set; } = int.MaxValue;
 
-    /// <summary>Ranks the player and the rivals that count. Of equal kills the player comes first, then the earlier spawned.</summary>
+    /// <summary>Ranks the player and the monsters left. Of equals the player comes first, then the earlier spawned.</summary>
     /// <returns>False when there is no player to rank.</returns>
-    public bool Refresh(Predicate<Fighter> counts)
+    public bool Refresh<TFighter>(KillOrder<TFighter> order) where TFighter : Fighter
     {
-        if (Arena.Current.Player is not { } player)
+        if (Arena.Current.Player is not TFighter player)
             return false;
 
-        List<Fighter> ranked = [.. Arena.Current.Rivals<Fighter>().FindAll(counts).Prepend(player).OrderByDescending(f => f.KillNum)];
+        List<TFighter> ranked =
+            [.. Arena.Current.Rivals<TFighter>().Where(rival => rival.IsMonsterLeft).Prepend(player).Order(order)];
         Count = ranked.Count;
         for (int i = 0; i < Leaders; i++)
         {

@@ -1,11 +1,17 @@
 using Game;
+using Mergerie.FightModes.Hearts;
+using Mergerie.FightModes.Knockout;
 
 namespace Mergerie.Fight;
 
 /// <summary>The live ranking of the hearts and knock-out arenas. At the end it gives the fight its rank and score.</summary>
 public sealed class PagePanelRank : QuarnScript<UI_Panel_rank>
 {
+    private readonly NewFighterSTComparer mFightComparer = new();
+    private readonly NewNewFighterSTComparer mNewFightComparer = new();
     private KillRanking ranking = null!;
+
+    private static FightManager Fight => FightManager.inst;
 
     protected override void Init() => ranking = new KillRanking(_ui.m_Rank);
 
@@ -17,8 +23,11 @@ public sealed class PagePanelRank : QuarnScript<UI_Panel_rank>
 
     private void refreshRank()
     {
-        if (ranking.Refresh(rival => !rival.mIsDie && rival.RoleType == ROLE_TYPE.MONSTER) && FightManager.inst.State == FightStateType.Over)
-            FightManager.inst.setResult(ranking.PlayerRankData.pos);
+        bool isRanked = ConfigManager.New_Fight == FightMode.KnockOut
+            ? ranking.Refresh(mNewFightComparer)
+            : ranking.Refresh(mFightComparer);
+        if (isRanked && Fight.State == FightStateType.Over)
+            Fight.setResult(ranking.PlayerRankData.pos);
     }
 
     private void onGameStateChange(EventContext context)
@@ -27,6 +36,6 @@ public sealed class PagePanelRank : QuarnScript<UI_Panel_rank>
             return;
 
         refreshRank();
-        (FightManager.inst.ResultRank, FightManager.inst.ResultScore) = (ranking.PlayerRankData.pos, ranking.PlayerRankData.killNum);
+        (Fight.ResultRank, Fight.ResultScore) = (ranking.PlayerRankData.pos, ranking.PlayerRankData.killNum);
     }
 }

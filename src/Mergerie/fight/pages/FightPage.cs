@@ -34,8 +34,8 @@ public abstract class FightPage<TUi> : QuarnUIPanelScript<TUi> where TUi : UiCom
     protected override void StartNow()
     {
         Listen(FightEvents.StateChanged, context => onGameStateChange((FightStateType)context.Data!));
-        Listen(FightEvents.ResultClosed, context => ReturnToZoo(won: (bool)context.Data!));
-        Listen(FightEvents.Left, () => ReturnToZoo(won: false));
+        Listen(FightEvents.ResultClosed, onCloseResult);
+        Listen(FightEvents.Left, onLeaveGame);
         FightManager.inst.State = FightStateType.Ready;
     }
 
@@ -83,7 +83,10 @@ public abstract class FightPage<TUi> : QuarnUIPanelScript<TUi> where TUi : UiCom
         return _ui.Open<PageGameResult>(m_PageResult);
     }
 
-    private void ReturnToZoo(bool won)
+    protected virtual void onLeaveGame() => ReturnToZoo(won: false);
+
+    /// <param name="won">What the first zoo is told of the fight, if anything.</param>
+    protected void ReturnToZoo(bool? won)
     {
         if (isLeaving)
             return;
@@ -93,8 +96,10 @@ public abstract class FightPage<TUi> : QuarnUIPanelScript<TUi> where TUi : UiCom
         player.PauseGame = false;
         PageLoadSceneHelper.ShowLoadPageForLoadScene(PageLoadSceneHelper.HomeScene, _ui, () =>
         {
-            if (ConfigManager.ZooVersion == 1)
-                (player.mWaitUnlockAction, player.mWaitUnlockParam) = (true, won);
+            if (ConfigManager.ZooVersion == 1 && won is not null)
+                (player.mWaitUnlockAction, player.mWaitUnlockParam) = (true, won.Value);
         });
     }
+
+    private void onCloseResult(EventContext context) => ReturnToZoo(won: (bool)context.Data!);
 }

@@ -12,7 +12,8 @@ public sealed class PageArenaChooser : QuarnScript<UI_page_arenas>
     {
         CMonsterConfig? monster = creature.type == CZooV2MonsterDetail.MonsterType
             ? ConfigManager.monsterConfig.GetValueOrDefault(creature.monsterIdx)
-            : ConfigManager.getMonsterByParent(creature.parent1 % CAnimalConfig.IdsPerStar, creature.parent2 % CAnimalConfig.IdsPerStar);
+            : ConfigManager.getMonsterByParent(
+                creature.parent1 % CAnimalConfig.IdsPerStar, creature.parent2 % CAnimalConfig.IdsPerStar);
         PlayerDataModel.Instance.mNowMonsterId = monster?.idx ?? FightManager.FirstMonster;
     }
 
@@ -40,11 +41,15 @@ public sealed class PageArenaChooser : QuarnScript<UI_page_arenas>
     private void Enter(FightOffer offer)
     {
         PlayerDataModel player = PlayerDataModel.Instance;
-        (player.mNowMonsterId, player.cellFightDiff) = (FightManager.PlayerMonster.idx, FightManager.PlayerMonster.dif);
-        ConfigManager.New_Fight = offer.Mode;
+        (player.mNowMonsterId, ConfigManager.New_Fight) = (FightManager.PlayerMonster.idx, offer.Mode);
+
+        // Only the first zoo pays by the fighter's worth, and only there do the rivals grow stronger with it.
+        if (ConfigManager.ZooVersion == 1)
+            player.cellFightDiff = FightManager.PlayerMonster.dif;
 
         // The zoo's page goes with its scene, so that its teardown cannot touch what the arena has just set up.
-        PageLoadSceneHelper.ShowLoadPageForLoadScene(offer.Scene.ToString(), _ui.Parent!, () => player.mainSceneGameUIPanel?.SurvivesLoads = false);
+        PageLoadSceneHelper.ShowLoadPageForLoadScene(
+            offer.Scene.ToString(), _ui.Parent!, () => player.mainSceneGameUIPanel?.SurvivesLoads = false);
         Close();
     }
 }

@@ -6,6 +6,14 @@ namespace Mergerie.Fight;
 public sealed class PageGameRelive : FightPopup<UI_page_relive>
 {
     private int mIntCD;
+    private Tween? mTween;
+
+    /// <summary>Starts the countdown over.</summary>
+    public void ResetGame()
+    {
+        StopListening();
+        StartNow();
+    }
 
     protected override void StartNow()
     {
@@ -14,7 +22,8 @@ public sealed class PageGameRelive : FightPopup<UI_page_relive>
 
         float seconds = ConfigManager.ReliveWaitTimeS;
         ShowSecondsLeft(seconds);
-        Tween.Value(seconds, 0, seconds, ShowSecondsLeft).Eased(Ease.Linear).For(_ui).Then(() =>
+        mTween?.Kill();
+        mTween = Tween.Value(seconds, 0, seconds, ShowSecondsLeft).Eased(Ease.Linear).For(_ui).Then(() =>
         {
             Close();
             FightManager.inst.forceQuitGame();

@@ -9,7 +9,7 @@ public static class FightEggs
     /// <summary>One egg, and another for each chest's worth of experience.</summary>
     public static int ForExperience(int exp) => exp / ConfigManager.ZooV2ChestExp + 1;
 
-    /// <summary>The table of each egg: every stage gives one of its own for each price's worth of the mass gained in it.</summary>
+    /// <summary>The table of each egg: a stage gives one of its own for each price's worth of the mass gained in it.</summary>
     public static List<int> ForMass(int mass)
     {
         List<int> boxes = [BasicBox];

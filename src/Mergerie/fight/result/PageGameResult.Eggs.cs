@@ -57,7 +57,8 @@ public sealed partial class PageGameResult
     {
         CLevelExp level = ConfigManager.levelDict[ConfigManager.getLevelByExp((int)exp, ROLE_TYPE.PLAYER)];
         Eggs.m_prg_exp.m_lv.Text = $"LV{level.level}";
-        Eggs.m_prg_exp.m_prgExp.Value = (Math.Min(exp, level.endExp) - level.startExp) / Math.Max(1, level.endExp - level.startExp) * 100;
+        float gained = Math.Min(exp, level.endExp) - level.startExp;
+        Eggs.m_prg_exp.m_prgExp.Value = gained / Math.Max(1, level.endExp - level.startExp) * 100;
     }
 
     private void ShowEggCount(float count) => Eggs.m_num.Text = $"x{(int)count}";

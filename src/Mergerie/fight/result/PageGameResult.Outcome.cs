@@ -22,7 +22,7 @@ public sealed partial class PageGameResult
         if (ConfigManager.LANGUAGE_CN)
             Panel.m_language.Page = "cn";
 
-        if (Fight.mIsWin)
+        if (Fight.IsWin)
             ShowWin(cloneSRC ?? QuarUtils.gen3dMonster(FightManager.PlayerMonster, disablePhysical: true));
         else
             ShowLoss();
@@ -123,7 +123,7 @@ public sealed partial class PageGameResult
     private void onCellRenderRank(int index, UiObject item)
     {
         var cell = (UI_cell_result)item;
-        int rank = ConfigManager.fightMonsterLimit + 1 - Player.totalKillNum + (Fight.mIsWin ? 0 : 1);
+        int rank = ConfigManager.fightMonsterLimit + 1 - Player.totalKillNum + (Fight.IsWin ? 0 : 1);
         (cell.m_type.Page, cell.m_num.Text) = index == 0 ? ("score", $"{Fight.ResultScore}") : ("rank", $"{rank}");
     }
 }

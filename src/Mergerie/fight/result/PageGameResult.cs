@@ -32,6 +32,8 @@ public sealed partial class PageGameResult : QuarnScript<UI_page_result>
 
     private UI_panel_result Panel => _ui.m_pnl;
 
+    private UiButton WayOut => Fight.IsWin && Panel.m_reward.Page == "yes" ? Panel.m_btn_collect_1 : Panel.m_btn_exit;
+
     protected override void StartNow()
     {
         Listen(Panel.m_btn_exit.Clicked, onTouchClose);
@@ -83,7 +85,7 @@ public sealed partial class PageGameResult : QuarnScript<UI_page_result>
     private void PayAndClose()
     {
         if (PaysCoins)
-            Player.Money += buyPrice > 0 ? buyPrice : Fight.mIsWin ? Fight.ResultReward : 0;
+            Player.Money += buyPrice > 0 ? buyPrice : Fight.IsWin ? Fight.ResultReward : 0;
         onTouchClose();
     }
 
@@ -92,7 +94,7 @@ public sealed partial class PageGameResult : QuarnScript<UI_page_result>
         GuideMnger.Instance.finishGuide(GUIDE_STEP.RESULT_RETURN);
         EndTutorial();
         Close();
-        EventManager.Instance.DispatchEvent(FightEvents.ResultClosed, Fight.mIsWin);
+        EventManager.Instance.DispatchEvent(FightEvents.ResultClosed, Fight.IsWin);
     }
 
     private void onGuidePrepare(EventContext context)
@@ -100,6 +102,6 @@ public sealed partial class PageGameResult : QuarnScript<UI_page_result>
         if (context.Data is GUIDE_STEP.ZOOV2_RESULT_EGG)
             GuideMnger.Instance.showGuide(_ui.m_pnlEgg.m_egg);
         else if (context.Data is GUIDE_STEP.RESULT_RETURN)
-            GuideMnger.Instance.showGuide(Fight.mIsWin && Panel.m_reward.Page == "yes" ? Panel.m_btn_collect_1 : Panel.m_btn_exit);
+            GuideMnger.Instance.showGuide(WayOut);
     }
 }

@@ -18,6 +18,9 @@ public static class CoinShower
     public static void Fly(float amount, Vector2 from, Vector2 to, Action landed)
     {
         for (int left = CountFor(amount); left > 0; left--)
-            FightManager.inst.createAFlyCoinUIWithUIPos(from).flyToCollect(to, left == 1 ? landed : null, QuarUtils.Random() * Stagger);
+        {
+            FlyCoinComponent coin = FightManager.inst.createAFlyCoinUIWithUIPos(from);
+            coin.flyToCollect(to, left == 1 ? landed : null, QuarUtils.Random() * Stagger);
+        }
     }
 }

@@ -2,6 +2,7 @@ using Game;
 
 namespace Mergerie.Fight;
 
+/// <summary>How a blow turned out.</summary>
 public enum DamageType
 {
     Miss,
@@ -29,9 +30,10 @@ public sealed class FightNumberComponent : UiComponent
     /// <summary>Shows the number over the target's second child, which holds its health bar.</summary>
     public void SetNumber(SceneObject target, int number, DamageType damageType, ROLE_TYPE type)
     {
+        bool missed = damageType == DamageType.Miss;
         _showView.m_role.Page = type == ROLE_TYPE.PLAYER ? "player" : "enemy";
         if (damageType != DamageType.Critical)
-            (_showView.m_type.Page, _showView.m_num.Text) = damageType == DamageType.Miss ? ("miss", "Miss") : ("hurt", $"-{number}");
+            (_showView.m_type.Page, _showView.m_num.Text) = missed ? ("miss", "Miss") : ("hurt", $"-{number}");
         FightManager.inst._view?.Add(this);
 
         SceneObject head = target.Children is [_, var healthBar, ..] ? healthBar : target;
@@ -39,14 +41,14 @@ public sealed class FightNumberComponent : UiComponent
         goal = origin + (new Vector2(QuarUtils.Random(), QuarUtils.Random()) * 2 - Vector2.One) * Scatter;
 
         // One tween for the whole show: a brawl puts up twenty numbers a second.
-        bool missed = damageType == DamageType.Miss;
         float seconds = missed ? DriftSeconds : BurstSeconds;
         Alpha = 0;
         Tween.Value(0, seconds, seconds, missed ? Drift : Burst).Eased(Ease.Linear).For(this).Then(OnCompleted);
     }
 
     /// <summary>How far a move that begins at <paramref name="start"/> has come.</summary>
-    private static float Stage(float time, float start, float seconds, Ease ease) => ease.At(Math.Max(0, (time - start) / seconds));
+    private static float Stage(float time, float start, float seconds, Ease ease) =>
+        ease.At(Math.Max(0, (time - start) / seconds));
 
     /// <summary>Damage bursts out to its place, then shrinks away.</summary>
     private void Burst(float time)

@@ -3,7 +3,7 @@ namespace Mergerie.FightModes.Hearts;
 /// <summary>The names of the bus events that only the hearts arena uses.</summary>
 public static class HeartsEvents
 {
-    /// <summary>Data: the <c>NewBuff</c> that a fighter has taken.</summary>
+    /// <summary>Data: the <see cref="NewBuff"/> that a fighter has taken.</summary>
     public const string RecycleBuff = "RecycleBuff";
 
     /// <summary>A rival is about to lunge at the player.</summary>

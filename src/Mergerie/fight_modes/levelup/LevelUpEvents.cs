@@ -18,7 +18,7 @@ public static class LevelUpEvents
     /// <summary>Data: the <see cref="BuffScript"/> that is done with.</summary>
     public const string RecyclePickUp = "RecycleBuff";
 
-    /// <summary>Data: the timed buff's pick-up that is done with.</summary>
+    /// <summary>Data: the <see cref="NewNewBuff"/> that is done with.</summary>
     public const string RecycleTimedBuff = "NewRecycleBuff";
 
     /// <summary>Data: an object to be put under the player's root.</summary>

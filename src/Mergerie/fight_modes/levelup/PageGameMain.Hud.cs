@@ -10,6 +10,7 @@ public sealed partial class PageGameMain
     private const float NotchDepth = 40;
     private const float ExpBarSeconds = 0.5f;
 
+    private readonly FighterSTComparer mFightComparer = new();
     private KillRanking ranking = null!;
     private int mLeftMonsterNum = int.MaxValue;
     private int mPlayKillNumAni;
@@ -70,7 +71,7 @@ public sealed partial class PageGameMain
 
     private void refreshRank()
     {
-        if (ranking.Refresh(rival => rival.IsStandingMonster))
+        if (ranking.Refresh(mFightComparer))
             mLeftMonsterNum = ranking.Count;
     }
 }

@@ -60,6 +60,9 @@ public sealed partial class PageGameMain : FightPage<UI_Main>
         OnGameEnd();
     }
 
+    /// <summary>Walking out of this fight is not reported as a loss.</summary>
+    protected override void onLeaveGame() => ReturnToZoo(won: null);
+
     private static void Adopt(SceneObject creature)
     {
         creature.SetParent(Arena.mPlayer);

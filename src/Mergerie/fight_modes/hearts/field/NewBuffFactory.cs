@@ -8,6 +8,8 @@ public sealed class NewBuffFactory() : BuffSlots(HeartsEvents.RecycleBuff)
     /// <summary>Under the strike rule a slot of this name always draws a shield: no first kill is survived without.</summary>
     public const string ShieldSlot = "ShieldSlot";
 
+    protected override BuffPickUp NewPickUp(NEW_BUFF_TYPE type) => new NewBuff { mType = type };
+
     protected override NEW_BUFF_TYPE? Draw(SceneObject slot)
     {
         if (slot.Name == ShieldSlot && !HeartsRules.Lunging)

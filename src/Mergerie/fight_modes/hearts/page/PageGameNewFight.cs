@@ -47,7 +47,7 @@ public sealed partial class PageGameNewFight : RankedFightPage
     {
         PageGameResult? result = OnGameEnd();
         if (!ConfigManager.New_func_zoon_enable)
-            result?.initResult(FightManager.inst.mIsWin ? genComposeAnimal(Layers.Ui) : null);
+            result?.initResult(FightManager.inst.IsWin ? genComposeAnimal(Layers.Ui) : null);
     }
 
     private static int CountRivalsOnTheField()

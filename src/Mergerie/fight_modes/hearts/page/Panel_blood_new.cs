@@ -24,13 +24,15 @@ public sealed class Panel_blood_new : FollowingPanel<UI_prg_bloodNew>
         }
     }
 
-    /// <summary>Hearts come and go with the maximum. Under the lunge rule it stays as it is.</summary>
+    /// <summary>Hearts come and go with the maximum. Under the lunge rule it is never more than one.</summary>
     public int BloodMax
     {
         get => mBloodMax;
         set
         {
-            if (!HeartsRules.Lunging)
+            if (HeartsRules.Lunging)
+                mBloodMax = 1;
+            else
                 Resize(value, Blood + value - mBloodMax);
         }
     }

@@ -1,8 +1,8 @@
-using Mergerie.Engine.Collisions;
 using Mergerie.Fight;
 
 namespace Mergerie.FightModes.LevelUp;
 
+/// <summary>What a <see cref="BuffScript"/> gives.</summary>
 public enum BUFF_TYPE
 {
     BLOOD = 1,
@@ -15,7 +15,9 @@ public sealed class BuffScript : PickUp
     private const float AppearSeconds = 0.4f;
     private const float CollectSeconds = 0.25f;
 
-    public BUFF_TYPE mType { get; set; }
+    public BUFF_TYPE mType { get; init; }
+
+    protected override string RecycleEvent => LevelUpEvents.RecyclePickUp;
 
     /// <summary>Grows as it flies to its place. It cannot be taken until it has landed.</summary>
     public void showAppearAction(Vector3 src, Vector3 dst)
@@ -25,17 +27,8 @@ public sealed class BuffScript : PickUp
         Owner.TweenPosition(dst, AppearSeconds).Eased(Ease.SineOut).Then(() => mClder.Enabled = true);
     }
 
-    /// <summary>A fallen fighter lies, unseen, in the midst of its own drops, and must not swallow them.</summary>
-    protected override void OnTriggerBegin(Collider other)
-    {
-        if (other.Owner.Get<Fighter>()?.IsInvalidStatus() == false)
-            base.OnTriggerBegin(other);
-    }
-
     protected override Tween FlyInto(Fighter fighter) =>
         Owner.TweenPosition(fighter.Owner.Position, CollectSeconds).Eased(Ease.SineOut);
 
     protected override void Serve(Fighter fighter) => ((FighterScript)fighter).TouchABuff(this);
-
-    protected override void Recycle() => EventManager.Instance.DispatchEvent(LevelUpEvents.RecyclePickUp, this);
 }

@@ -7,4 +7,6 @@ public sealed class NewNewBuffFactory() : BuffSlots(LevelUpEvents.RecycleTimedBu
 {
     /// <summary>The name of its object in the scene.</summary>
     public const string ObjectName = "BuffSlots";
+
+    protected override BuffPickUp NewPickUp(NEW_BUFF_TYPE type) => new NewNewBuff { mType = type };
 }

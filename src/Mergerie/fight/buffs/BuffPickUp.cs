@@ -1,11 +1,11 @@
 namespace Mergerie.Fight;
 
 /// <summary>A pick-up that gives a timed buff.</summary>
-public sealed class NewBuff(NEW_BUFF_TYPE type, string recycleEvent) : PickUp
+public abstract class BuffPickUp : PickUp
 {
     private const float AppearSeconds = 0.4f;
 
-    public NEW_BUFF_TYPE mType => type;
+    public NEW_BUFF_TYPE mType { get; init; }
 
     /// <summary>Grows out of its slot. It cannot be taken until it has.</summary>
     public void showAppearAction()
@@ -15,7 +15,5 @@ public sealed class NewBuff(NEW_BUFF_TYPE type, string recycleEvent) : PickUp
         Owner.TweenScale(1, AppearSeconds).Eased(Ease.SineOut).Then(() => mClder.Enabled = true);
     }
 
-    protected override void Serve(Fighter fighter) => fighter.TouchABuff(type);
-
-    protected override void Recycle() => EventManager.Instance.DispatchEvent(recycleEvent, this);
+    protected override void Serve(Fighter fighter) => fighter.TouchABuff(mType);
 }
