@@ -3,9 +3,16 @@ namespace Mergerie.Harness;
 // The finger. Points are screen pixels from the bottom left, and every gesture takes the steps that a player's would.
 public sealed partial class GameDriver
 {
+    /// <summary>Seconds that pass whenever the finger has been lifted, to slow the gestures to a human pace.</summary>
+    public float PauseAfterTouch { get; set; }
+
     public void Press(Vector2 point) => Send(InputKind.Press, point);
 
-    public void Release() => Send(InputKind.Release, Input.Position);
+    public void Release()
+    {
+        Send(InputKind.Release, Input.Position);
+        Wait(PauseAfterTouch);
+    }
 
     /// <summary>Slides the pointer to a point at an even pace.</summary>
     public void MoveTo(Vector2 point, float seconds = 0)

@@ -12,6 +12,7 @@ var workbench = new RootCommand("The developers' tools of Mergerie.")
     BenchCommand.Create(),
     BenchCommand.CreateEmptyWindow(),
     MonkeyCommand.Create(),
+    BotCommand.Create(),
     bindings,
 };
 

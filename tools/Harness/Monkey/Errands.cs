@@ -47,10 +47,7 @@ internal sealed class Errands(GameDriver game, Random dice)
 
         game.GoToTheWild();
         if (Player.Energy == 0)
-        {
-            game.Tap(game.Zoo._ui.m_egg);
-            game.TapAndWatch(game.Shown<UI_Panel_yewai_AddEgg>().m_AddEgg);
-        }
+            game.AskForEggs();
 
         int egg = dice.Any(Enumerable.Range(0, EggNest.Capacity).Where(id => game.Zoo.Nest.EggAt(id) is not null));
         game.OpenEgg(egg, spins: dice.Odds(0.7) ? 1 : dice.Next(2, WheelDraw.Places + 1));

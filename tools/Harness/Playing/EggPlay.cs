@@ -14,6 +14,12 @@ public static class EggPlay
     public static void OpenEgg(this GameDriver game, int id, int spins = 1)
     {
         game.PickEgg(id);
+        game.FinishEgg(spins);
+    }
+
+    /// <summary>The same for an egg that has been picked.</summary>
+    public static void FinishEgg(this GameDriver game, int spins)
+    {
         game.CleanEgg();
         game.ShakeEgg();
         game.TakePrize();
@@ -24,6 +30,13 @@ public static class EggPlay
         }
 
         game.LeaveWheel();
+    }
+
+    /// <summary>In the meadow: watches the ad for more eggs.</summary>
+    public static void AskForEggs(this GameDriver game)
+    {
+        game.Tap(game.Zoo._ui.m_egg);
+        game.TapAndWatch(game.Shown<UI_Panel_yewai_AddEgg>().m_AddEgg);
     }
 
     /// <summary>Taps an egg of the nest, once it has arrived there.</summary>

@@ -53,6 +53,16 @@ public static class ZooPlay
         game.Wait(SettleSeconds);
     }
 
+    /// <summary>Closes the news of a completed venue, if there is any, and follows the hand to the second venue.</summary>
+    public static void GreetNewVenue(this GameDriver game)
+    {
+        UI_page_main page = game.Zoo._ui;
+        if (page.m_ZooUnlock.IsShown)
+            game.Tap(page.m_ZooUnlock.m_unlock);
+        if (page.m_listshou.IsShown)
+            game.TapVenueInList(2);
+    }
+
     /// <summary>Taps a fence that the player owns, and returns the close-up's panel.</summary>
     public static UI_panel_upgradeBottom2_1 OpenCloseUp(this GameDriver game, int fence)
     {

@@ -1,0 +1,46 @@
+using System.CommandLine;
+using Mergerie.Core;
+
+namespace Mergerie.Workbench.Trials;
+
+/// <summary>Has the <see cref="Bot"/> play a new game, and prints its times.</summary>
+internal static class BotCommand
+{
+    private const int Megabyte = 1 << 20;
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "Decides the game's luck.", DefaultValueFactory = _ => 1 };
+        var trace = new Option<bool>("--trace") { Description = "Prints every errand." };
+        var command = new Command("bot", "Plays a new game, without a window, until the last venue is open.") { seed, trace };
+        command.SetAction(line => Play(line.GetValue(seed), new Diary { Trace = line.GetValue(trace) ? Console.WriteLine : null }));
+        return command;
+    }
+
+    private static int Play(int seed, Diary diary)
+    {
+        using GameDriver game = GameDriver.StartGame(new DriverOptions { Seed = seed });
+        var bot = new Bot(game, diary);
+        try
+        {
+            for (int venue = 2; venue <= ConfigManager.FUNC_room; venue++)
+            {
+                bot.PlayUntilOpen(venue);
+                Console.WriteLine($"Venue {venue} opens at {bot.Times.Now:h\\:mm\\:ss}, with {Load(game.Runtime)}");
+            }
+        }
+        catch (Finding fault)
+        {
+            Console.Error.WriteLine($"Seed {seed} fails {fault.Message}");
+            return 1;
+        }
+
+        Console.WriteLine($"{bot.Times}\n{diary}");
+        return 0;
+    }
+
+    private static string Load(Runtime runtime) =>
+        $"{runtime.World.All<Component>().Count} components, {UiRoot.Current.Descendants().Count()} widgets, "
+        + $"{runtime.Tweens.Count} tweens, {EventManager.Instance.Subscriptions.Count()} listeners "
+        + $"and {GC.GetTotalMemory(forceFullCollection: true) / Megabyte} MB of managed memory";
+}
