@@ -3,7 +3,7 @@ using static Mergerie.Core.ConfigManager;
 
 namespace Mergerie.Tests.Core.Config;
 
-/// <summary>What the tables promise a player.</summary>
+/// <summary>What the tables promise a player. The pace of the game is measured by the <see cref="Bot"/>.</summary>
 public sealed class EconomyTests : IDisposable
 {
     private readonly GameDriver game = new(new DriverOptions { Launch = initConfigs });
@@ -13,20 +13,10 @@ public sealed class EconomyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheZooGrowsAtASteadyPace()
+    public void TheFirstFenceIsFreeAndEveryOtherCostsMoreThanTheLast()
     {
-        const int lastOfFirstVenue = 2;
-        const int lastOfFifthVenue = 19;
         Assert.Equal(0, GetZooConfig(1, 1).newUnlockPrice);
-
-        for (int player = 0; player < 20; player++)
-        {
-            List<float> minutes = new ModelPlayer().BuyAll([.. Fences]);
-
-            Assert.InRange(minutes[lastOfFirstVenue], 3, 10);
-            Assert.InRange(minutes[lastOfFifthVenue], 3 * 60, 5 * 60);
-            Assert.All(minutes.Zip(minutes[1..(lastOfFifthVenue + 1)]), wait => Assert.InRange(wait.Second - wait.First, 0, 30));
-        }
+        Assert.All(Fences.Zip(Fences.Skip(1)), pair => Assert.True(pair.First.newUnlockPrice < pair.Second.newUnlockPrice));
     }
 
     [Fact]

@@ -67,6 +67,33 @@ public sealed class ZooPageTests
     }
 
     [Fact]
+    public void ASoldCreatureLeavesTheBubbleAndFightsNoMore()
+    {
+        CZooV2MonsterDetail chosen = null!, spare = null!;
+        using GameDriver game = GameDriver.StartZoo(player =>
+        {
+            (chosen, spare) = (player.GiveMonster(7, venue: 1, fence: 1), player.GiveMonster(9));
+            player.NowFightMonster = chosen.id;
+        });
+        PageArenaChooser.ChooseFighter(spare);
+
+        Sell(spare);
+        game.Shown<UI_panel_hunt_bubble>();
+        Assert.Equal(7, FightManager.PlayerMonster.idx);
+
+        Sell(chosen);
+        Assert.Null(game.FindShown<UI_panel_hunt_bubble>());
+        Assert.Equal((0, FightManager.FirstMonster), (game.Player.NowFightMonster, FightManager.PlayerMonster.idx));
+
+        void Sell(CZooV2MonsterDetail creature)
+        {
+            game.OpenWarehouse();
+            game.SellCreature(creature);
+            game.LeaveWarehouse();
+        }
+    }
+
+    [Fact]
     public void TheCloseUpLeavesWhenItsVenuesLastCreatureIsSoldAndOpensAgainEmpty()
     {
         CZooV2MonsterDetail record = null!;

@@ -14,10 +14,7 @@ public sealed partial class Bot
 
     private void Fight()
     {
-        Collect();
-        if (TryBuyFence())
-            return;
-
+        GoToTheMap();
         inspector.InspectMap();
         Times.Begin(Pursuit.Fights);
         game.EnterFight(FightOffer.All[fights++ % FightOffer.All.Count]);

@@ -6,10 +6,11 @@ namespace Mergerie.Harness;
 // Coins, fences and the warehouse.
 public sealed partial class Bot
 {
-    /// <summary>The venues stop earning after a minute, and a player goes round about that often.</summary>
-    private static readonly TimeSpan BetweenRounds = TimeSpan.FromSeconds(50);
+    /// <summary>Half of what a venue holds: with this many lying anywhere, it is time for a round.</summary>
+    private const int CoinsWorthARound = 10;
 
-    private TimeSpan nextRound;
+    /// <summary>The zoo earns only while its map is shown, so the bot stays there for a fence that is no further off than this.</summary>
+    private const float SecondsWorthWaiting = 120;
 
     private IEnumerable<ZooRoom> Venues => game.Map.Owner.AllInTree<ZooRoom>();
 
@@ -25,7 +26,7 @@ public sealed partial class Bot
 
     private bool TryCollect()
     {
-        if (Times.Now < nextRound)
+        if (Venues.All(venue => venue.EarnCoins < CoinsWorthARound))
             return false;
 
         Collect();
@@ -43,7 +44,22 @@ public sealed partial class Bot
         }
 
         game.WaitForCoinsToLand();
-        nextRound = Times.Now + BetweenRounds;
+    }
+
+    private bool TrySaveUp()
+    {
+        if (NextFence is not { } fence)
+            return false;
+
+        float missing = fence.Price - Player.Money - Venues.Sum(venue => venue.EarnCoins * venue.GetCoinValue());
+        if (LikesFights && missing > SecondsWorthWaiting * game.Zoo.getNowEarnEvyMinute())
+            return false;
+
+        Times.Begin(Pursuit.Coins);
+        GoToTheMap();
+        if (missing <= 0)
+            Collect();
+        return true;
     }
 
     private bool TryBuyFence()
@@ -78,12 +94,12 @@ public sealed partial class Bot
         return true;
     }
 
-    /// <summary>A spare is kept while it would do for the fence that is next to be bought, and there is room for it.</summary>
+    /// <summary>The best spare that would do for the next fence is kept.</summary>
     private bool TrySell()
     {
         CZooV2MonsterDetail? kept = Spares.Where(spare => spare.DescendsFrom(NextFence?.animalIdx ?? 0)).MaxBy(spare => spare.Rate());
         List<CZooV2MonsterDetail> unwanted = [.. Spares.Where(spare => spare != kept)];
-        if (unwanted.Count == 0 || !Player.IsWarehouseFull)
+        if (unwanted.Count == 0)
             return false;
 
         Times.Begin(Pursuit.Warehouse);

@@ -28,6 +28,9 @@ public sealed partial class Bot
 
     public Timesheet Times { get; }
 
+    /// <summary>One who does not waits on the map instead, with more coins for it and fewer animals.</summary>
+    public bool LikesFights { get; init; } = true;
+
     private PlayerDataModel Player => game.Player;
 
     /// <summary>Plays on until so many venues are open, the one whose fences are on sale included.</summary>
@@ -66,7 +69,8 @@ public sealed partial class Bot
     /// <summary>Does the most pressing thing that there is to do.</summary>
     private void TakeTurn()
     {
-        bool isBusy = TryBuyFence() || TryPlace() || TryCollect() || TrySell() || TryMerge() || TryOpenEgg() || TryAskForEggs();
+        bool isBusy = TryBuyFence() || TryPlace() || TryCollect() || TrySell()
+            || TryMerge() || TryOpenEgg() || TryAskForEggs() || TrySaveUp();
         if (!isBusy)
             Fight();
     }

@@ -26,8 +26,9 @@ public sealed class Timesheet(GameDriver game, Diary diary)
         if (pursuit is Pursuit.Fences or Pursuit.Placing)
             gains.Interrupt(since, Now);
 
+        if (next != pursuit || next != Pursuit.Coins)
+            Trace($"{next}");
         (pursuit, since) = (next, Now);
-        Trace($"{next}");
     }
 
     internal void NoteFence(ZooRoomCell fence)

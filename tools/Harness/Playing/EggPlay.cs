@@ -57,7 +57,8 @@ public static class EggPlay
     /// <summary>Cleans the picked egg by hand, watching ads for whatever runs out.</summary>
     public static void CleanEgg(this GameDriver game)
     {
-        game.StartCleaning();
+        if (game.Zoo.Bench.Stage == EggStage.Picked)
+            game.StartCleaning();
         game.WashEgg();
         while (game.EggInHand().jjx.Count > 0)
             game.GrindCrystal();

@@ -13,6 +13,10 @@ public static class ZooPlay
     /// <summary>The longest that a coin is in the air.</summary>
     private const float FlightSeconds = 1.4f;
 
+    /// <summary>Where on a fence a finger is tried, in shares of its size from the middle.</summary>
+    private static readonly Vector3[] FenceAims =
+        [default, new(-0.4f, 0, -0.4f), new(0.4f, 0, -0.4f), new(-0.4f, 0, 0.4f), new(0.4f, 0, 0.4f)];
+
     public static int ShownVenue(this GameDriver game) => game.Zoo.cameraPosz + 1;
 
     /// <summary>Drags the map down by some of the page's units, which looks further along it, or with a minus sign up.</summary>
@@ -40,7 +44,8 @@ public static class ZooPlay
     public static void TapFence(this GameDriver game, int fence)
     {
         SceneObject plot = game.Map.Fence(game.ShownVenue(), fence).Owner;
-        IEnumerable<Vector2> points = plot.Child("size").Children.Prepend(plot).Select(spot => game.PointOf(spot));
+        IEnumerable<Vector2> points = FenceAims
+            .Select(aim => game.Zoo.mCamera.WorldToScreen(plot.Position + aim * plot.Require<Collider>().WorldBounds.Size).XY());
         game.Tap(points.First(point => Reaches(point, plot)));
         game.Wait(SettleSeconds);
     }

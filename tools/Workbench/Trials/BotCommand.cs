@@ -12,15 +12,17 @@ internal static class BotCommand
     {
         var seed = new Option<int>("--seed") { Description = "Decides the game's luck.", DefaultValueFactory = _ => 1 };
         var trace = new Option<bool>("--trace") { Description = "Prints every errand." };
-        var command = new Command("bot", "Plays a new game, without a window, until the last venue is open.") { seed, trace };
-        command.SetAction(line => Play(line.GetValue(seed), new Diary { Trace = line.GetValue(trace) ? Console.WriteLine : null }));
+        var peaceful = new Option<bool>("--peaceful") { Description = "Waits on the map instead of fighting." };
+        var command = new Command("bot", "Plays a new game, without a window, to the last venue.") { seed, peaceful, trace };
+        command.SetAction(line => Play(
+            line.GetValue(seed), line.GetValue(peaceful), new Diary { Trace = line.GetValue(trace) ? Console.WriteLine : null }));
         return command;
     }
 
-    private static int Play(int seed, Diary diary)
+    private static int Play(int seed, bool peaceful, Diary diary)
     {
         using GameDriver game = GameDriver.StartGame(new DriverOptions { Seed = seed });
-        var bot = new Bot(game, diary);
+        var bot = new Bot(game, diary) { LikesFights = !peaceful };
         try
         {
             for (int venue = 2; venue <= ConfigManager.FUNC_room; venue++)

@@ -21,7 +21,7 @@ public sealed partial class PlayerDataModel
             list => list.RemoveAll(id => !mZooV2MonsterIdDetail.ContainsKey(id) || !seen.Add(id)));
         SavedJson.KeepSoundEntries(CreatureListsKey, mZooV2MonsterDict, lost);
 
-        if (!mZooV2MonsterIdDetail.ContainsKey(mNowFightMonster.Value))
+        if (!seen.Contains(mNowFightMonster.Value))
             NowFightMonster = 0;
     }
 

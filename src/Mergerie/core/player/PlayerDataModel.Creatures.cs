@@ -29,6 +29,9 @@ public sealed partial class PlayerDataModel
     /// <summary>All the player's creatures, placed or not. There can be more of them than slots.</summary>
     public int CreatureCount => mZooV2MonsterDict.Values.Sum(list => list.Count);
 
+    public IEnumerable<CZooV2MonsterDetail> AllCreatures =>
+        mZooV2MonsterDict.Values.SelectMany(ids => ids).Select(id => mZooV2MonsterIdDetail[id]);
+
     public bool IsWarehouseFull => CreatureCount >= WarehouseNum;
 
     /// <summary>The creature last tapped on the map; 0 for none.</summary>
@@ -97,6 +100,9 @@ public sealed partial class PlayerDataModel
     /// <summary>The creature is no longer the player's. Saves.</summary>
     public void RemoveCreature(CZooV2MonsterDetail creature)
     {
+        if (mNowFightMonster.Value == creature.id)
+            NowFightMonster = 0;
+
         Unlist(creature);
         baocunroomlist();
     }

@@ -7,14 +7,16 @@ public sealed class PageArenaChooser : QuarnScript<UI_page_arenas>
 {
     private const float FighterScale = 34;
 
-    /// <summary>Makes a creature the player's fighter: it fights as its monster or, if it is a hybrid, as its parents'.</summary>
-    public static void ChooseFighter(CZooV2MonsterDetail creature)
+    public static void ChooseFighter(CZooV2MonsterDetail creature) => PlayerDataModel.Instance.mNowMonsterId = FighterOf(creature);
+
+    /// <summary>The monster that a creature fights as: its own or, if it is a hybrid, its parents'.</summary>
+    public static int FighterOf(CZooV2MonsterDetail creature)
     {
         CMonsterConfig? monster = creature.type == CZooV2MonsterDetail.MonsterType
             ? ConfigManager.monsterConfig.GetValueOrDefault(creature.monsterIdx)
             : ConfigManager.getMonsterByParent(
                 creature.parent1 % CAnimalConfig.IdsPerStar, creature.parent2 % CAnimalConfig.IdsPerStar);
-        PlayerDataModel.Instance.mNowMonsterId = monster?.idx ?? FightManager.FirstMonster;
+        return monster?.idx ?? FightManager.FirstMonster;
     }
 
     protected override void Init()

@@ -35,6 +35,16 @@ public sealed partial class PageGameMainNew
         }
     }
 
+    /// <summary>A creature that has been sold neither stays in the bubble nor goes on fighting.</summary>
+    public void ForgetSoldCreature()
+    {
+        CZooV2MonsterDetail? selected = Player.GetZooV2MonsterDetailById(Player.NowFightMonster);
+        if (selected is null)
+            Bar.m_hasHunt.Page = "no";
+        if (!Player.AllCreatures.Any(creature => PageArenaChooser.FighterOf(creature) == Player.mNowMonsterId))
+            Player.mNowMonsterId = selected is null ? FightManager.FirstMonster : PageArenaChooser.FighterOf(selected);
+    }
+
     /// <summary>Slides a panel up from one height below its place.</summary>
     private static void UI_slideShow(UiComponent ui, float initY, bool withFade, float delay)
     {

@@ -134,6 +134,7 @@ public sealed class WarehouseView : ListeningComponent
     private void PartWith(CZooV2MonsterDetail creature)
     {
         Player.RemoveCreature(creature);
+        page.ForgetSoldCreature();
         if (creature.roomIdx != PlayerDataModel.Warehouse)
         {
             page.mZooMap.Fence(creature.roomIdx, creature.cellIdx).RemoveCreature();
