@@ -5,7 +5,7 @@ public abstract class BuffPickUp : PickUp
 {
     private const float AppearSeconds = 0.4f;
 
-    public NEW_BUFF_TYPE mType { get; init; }
+    public NEW_BUFF_TYPE mType { get; set; }
 
     /// <summary>Grows out of its slot. It cannot be taken until it has.</summary>
     public void showAppearAction()

@@ -12,7 +12,7 @@ public sealed class EffectScript : Component
     private Animator? mAnimator;
     private Tween? mTween;
 
-    public EFFECT_TYPE mType { get; init; }
+    public EFFECT_TYPE mType { get; set; }
 
     /// <summary>How long one play lasts at normal speed.</summary>
     public float mDuration { get; private set; } = DefaultSeconds;

@@ -22,7 +22,7 @@ public sealed class EdgeArrows(UiComponent layer, Func<int> fightersLeft) : Edge
         return Inside(way[axis] == 0 ? target : player + way * ((edge - player[axis]) / way[axis]), Inset);
     }
 
-    protected override void OnCreate() => Listen(FightEvents.AllSpawned, () => mIsGenAllMonsters = true);
+    protected override void OnCreate() => Listen(FightEvents.AllSpawned, onGenAllMonsters);
 
     protected override UI_cpt_arrow NewMarker() => UI_cpt_arrow.CreateInstance();
 
@@ -33,4 +33,6 @@ public sealed class EdgeArrows(UiComponent layer, Func<int> fightersLeft) : Edge
         marker.TweenRotation(marker.Rotation + Angles.Difference(marker.Rotation, angle), RefreshSeconds).Eased(Ease.SineOut);
         marker.TweenPosition(calcCrossPoint(player, target), RefreshSeconds).Eased(Ease.SineOut);
     }
+
+    private void onGenAllMonsters() => mIsGenAllMonsters = true;
 }

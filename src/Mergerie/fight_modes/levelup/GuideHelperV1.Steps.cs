@@ -20,6 +20,16 @@ public sealed partial class GuideHelperV1
 
     private static UI_page_guide mGuideUI => GuideMnger.Instance.GuideUI!;
 
+    private SceneObject mPlayerPos => Owner.Child(PlayerMarker);
+
+    private SceneObject mBloodBuffPos => Owner.Child(HeartMarker);
+
+    private IReadOnlyList<SceneObject> mExpBuffPosList => Owner.Child(StarMarkers).Children;
+
+    private SceneObject mAI1Pos => Owner.Child(DummyMarker);
+
+    private IReadOnlyList<SceneObject> mAi2PosList => Owner.Child(MonsterMarkers).Children;
+
     private static Vector2 OnPage(SceneObject thing) => QuarUtils.getScreenPosFrom3dTo2d(thing);
 
     private static void Spotlight(Vector2 corner, Vector2 size, int text)
@@ -35,10 +45,9 @@ public sealed partial class GuideHelperV1
         mFighter.NowHp = mFighter.MaxHealth / 2;
         GuideMnger.Instance.setTipModeOffsetY((int)(OnPage(mFighter.Owner).Y - TipsAbovePlayer));
 
-        SceneObject heart = Owner.Child(HeartMarker);
-        SceneObject[] markers = [heart, .. Owner.Child(StarMarkers).Children];
+        SceneObject[] markers = [mBloodBuffPos, .. mExpBuffPosList];
         foreach (SceneObject marker in markers)
-            mBuffFacotry.genABuffForGuide(marker == heart ? BUFF_TYPE.BLOOD : BUFF_TYPE.EXP, marker.Position);
+            mBuffFacotry.genABuffForGuide(marker == mBloodBuffPos ? BUFF_TYPE.BLOOD : BUFF_TYPE.EXP, marker.Position);
 
         Vector2 corner = markers.Select(OnPage).Aggregate(Vector2.Min) - MarginBefore;
         Spotlight(corner, markers.Select(OnPage).Aggregate(Vector2.Max) + MarginAfter - corner, CollectText);
@@ -50,11 +59,10 @@ public sealed partial class GuideHelperV1
     private IEnumerator<Wait> TeachAttacking()
     {
         yield return HoldPlayerAtMarker();
-        SceneObject marker = Owner.Child(DummyMarker);
-        FightAI dummy = mCreateAi.genAnimalForGuide(FirstRow, marker.Position);
+        FightAI dummy = mCreateAi.genAnimalForGuide(FirstRow, mAI1Pos.Position);
         dummy.Owner.LocalEuler = new Vector3(0, 90, 0);
         dummy.setGuideMoveFight(canMove: false, canFight: false);
-        Spotlight(OnPage(marker) - new Vector2(100, 175), new Vector2(200), DummyText);
+        Spotlight(OnPage(mAI1Pos) - new Vector2(100, 175), new Vector2(200), DummyText);
         LetPlayerGo();
     }
 
@@ -62,7 +70,7 @@ public sealed partial class GuideHelperV1
     {
         yield return HoldPlayerAtMarker();
         for (int i = 0; i < MonstersAtTheEnd; i++)
-            mCreateAi.genAnimalForGuide(FirstRow + i, Owner.Child(MonsterMarkers).Children[i].Position);
+            mCreateAi.genAnimalForGuide(FirstRow + i, mAi2PosList[i].Position);
         Spotlight(OnPage(mFighter.Owner) - new Vector2(75, 200), new Vector2(150), FightText);
         mGuideUI.m_mask2.Visible = false;
         yield return Wait.Seconds(2);
@@ -76,7 +84,7 @@ public sealed partial class GuideHelperV1
         return Wait.Seconds(SettleSeconds);
     }
 
-    private void ReturnPlayer() => mFighter.Owner.Position = Owner.Child(PlayerMarker).Position;
+    private void ReturnPlayer() => mFighter.Owner.Position = mPlayerPos.Position;
 
     private void LetPlayerGo() => (mCanMove, mGuideActionDo) = (true, false);
 }

@@ -34,6 +34,11 @@ public sealed partial class GuideHelperV1 : ListeningComponent
     private const int MonstersAtTheEnd = 5;
     private const int HeartsTip = 122, StarsTip = 123, AttackTip = 125, LevelsTip = 127;
 
+    // Each step adds a tip to those of the step before.
+    private static readonly int[] mTipTextArray1 = [HeartsTip, StarsTip];
+    private static readonly int[] mTipTextArray2 = [AttackTip, .. mTipTextArray1];
+    private static readonly int[] mTipTextArray3 = [LevelsTip, .. mTipTextArray2];
+
     private BuffFactoryScript mBuffFacotry = null!;
     private FighterScript mFighter = null!;
     private CreateAIComponent mCreateAi = null!;
@@ -50,9 +55,9 @@ public sealed partial class GuideHelperV1 : ListeningComponent
 
     private int[] Tips => mGuideStep switch
     {
-        FIGHT1_GUIDE.BLOOD_EXP => [HeartsTip, StarsTip],
-        FIGHT1_GUIDE.GEN_AI1 => [AttackTip, HeartsTip, StarsTip],
-        FIGHT1_GUIDE.GEN_AI5 => [LevelsTip, AttackTip, HeartsTip, StarsTip],
+        FIGHT1_GUIDE.BLOOD_EXP => mTipTextArray1,
+        FIGHT1_GUIDE.GEN_AI1 => mTipTextArray2,
+        FIGHT1_GUIDE.GEN_AI5 => mTipTextArray3,
         _ => [],
     };
 

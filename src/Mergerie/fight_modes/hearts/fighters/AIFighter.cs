@@ -25,6 +25,8 @@ public sealed class AIFighter : BaseFighter
     /// <summary>Its lunge is under way.</summary>
     public bool recordAIAttack { get; set; }
 
+    private Spawner mAIPosGener => Arena.mAI.Require<Spawner>();
+
     public override void refreshSpeed() => agent.Speed = Speed;
 
     /// <summary>Sets off for a point, also when it was standing still.</summary>
@@ -61,8 +63,8 @@ public sealed class AIFighter : BaseFighter
     {
         base.OnFirstRun();
         AddMark(UIDefine.EF_enemyMarkPath);
-        agent = Owner.Add(new Walker { Speed = Speed, StoppingDistance = 2, TurnSpeed = 320, Acceleration = 100 });
-        mFSMSystem.AddHunting(new NewWander(this), HeartsRules.Lunging ? new LungeAttack(this) : new NewAttack(this));
+        FSMInit();
+        initFighter();
     }
 
     protected override void OnUpdate()
@@ -102,6 +104,12 @@ public sealed class AIFighter : BaseFighter
         }
     }
 
+    private void FSMInit() =>
+        mFSMSystem.AddHunting(new NewWander(this), HeartsRules.Lunging ? new LungeAttack(this) : new NewAttack(this));
+
+    private void initFighter() =>
+        agent = Owner.Add(new Walker { Speed = Speed, StoppingDistance = 2, TurnSpeed = 320, Acceleration = 100 });
+
     /// <summary>Whether it has bumped into an obstacle.</summary>
     private bool IsCollider(Contact contact) =>
         !IsInvalidStatus() && contact.Other.Owner.Layer is Layers.Obstacles or Layers.Walls;
@@ -136,7 +144,7 @@ public sealed class AIFighter : BaseFighter
         if (FightManager.inst.State == FightStateType.Over)
             return;
 
-        (Owner.Position, Owner.Rotation) = (Arena.mAI.Require<Spawner>().getARandomPos(), Quaternion.Identity);
+        (Owner.Position, Owner.Rotation) = (mAIPosGener.getARandomPos(), Quaternion.Identity);
         Rise();
     }
 }

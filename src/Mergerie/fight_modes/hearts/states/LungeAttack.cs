@@ -10,6 +10,7 @@ public sealed class LungeAttack(AIFighter fighter) : HuntingState(fighter)
 {
     private const float TurnSeconds = 0.5f;
     private const float RunLength = 200;
+    private const float LeapRestSeconds = 2;
 
     /// <summary>Seconds that it follows a target: once locked on, and after finding it out of reach.</summary>
     private const float rangeInFllowTime = 2, rangeOutFllowTime = 1;
@@ -21,6 +22,12 @@ public sealed class LungeAttack(AIFighter fighter) : HuntingState(fighter)
     private bool setRangeOutTime;
 
     private Tween? entryTurn, response;
+
+    /// <summary>Seconds from noticing a target to locking on.</summary>
+    private float lookTime => mFighter.config.lockResponseTime;
+
+    /// <summary>Seconds from locking on to the lunge.</summary>
+    private float responseTime => mFighter.config.enemyResponseTime;
 
     private bool HasRunOut => entryTurn is { IsAlive: false } && mFighter.agent.HasArrived;
 
@@ -71,10 +78,10 @@ public sealed class LungeAttack(AIFighter fighter) : HuntingState(fighter)
     private void LockOn(BaseFighter target)
     {
         (fsm.mTarget, mFighter.mIsAttacking) = (target, true);
-        After(mFighter.config.lockResponseTime, () =>
+        After(lookTime, () =>
         {
             (fllowTime, setRangeOutTime) = (rangeInFllowTime, true);
-            response = After(mFighter.config.enemyResponseTime, Respond);
+            response = After(responseTime, Respond);
         });
     }
 
@@ -130,6 +137,6 @@ public sealed class LungeAttack(AIFighter fighter) : HuntingState(fighter)
         (mFighter.agent.Enabled, mFighter.recordAIAttack) = (false, true);
         Vector3 landing = mFighter.Owner.Position + mFighter.Owner.Forward * mFighter.config.attackRange;
         mFighter.DashTo(landing, BaseFighter.LungeSeconds).Then(() => mFighter.recordAIAttack = false);
-        After(mFighter.config.enemyResponseTime + 2, () => mFighter.mIsAttacking = false);
+        After(responseTime + LeapRestSeconds, () => mFighter.mIsAttacking = false);
     }
 }

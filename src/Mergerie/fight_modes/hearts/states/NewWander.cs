@@ -16,6 +16,8 @@ public sealed class NewWander(AIFighter fighter) : NewFSMState<AIFighter>(fighte
     private bool isEnter = true;
     private Tween? turn;
 
+    private static float SEACH_RANGE => ConfigManager.NEW_SEACH_RANGE;
+
     private static float SearchPeriod => HeartsRules.Lunging ? 0.8f : 0.5f;
 
     public override void DoBeforEnter() => (isEnter, SeachTime, stopTime) = (true, 0, 0);
@@ -71,8 +73,13 @@ public sealed class NewWander(AIFighter fighter) : NewFSMState<AIFighter>(fighte
     }
 
     /// <summary>Under the strike rule only a fighter with a heart to spare hunts, and none that has more than it.</summary>
-    private BaseFighter? checkTarget() => mFighter.Nearest(
-        HeartsRules.Lunging ? mFighter.FairGame() : mFighter.Others(),
-        ConfigManager.NEW_SEACH_RANGE,
-        static (self, other) => HeartsRules.Lunging || (other.IsFighting && self.Blood > 1 && other.Blood <= self.Blood));
+    private BaseFighter? checkTarget() => HeartsRules.Lunging
+        ? checkFindTarget()
+        : mFighter.Nearest(
+            mFighter.Others(),
+            SEACH_RANGE,
+            static (self, other) => other.IsFighting && self.Blood > 1 && other.Blood <= self.Blood);
+
+    /// <summary>Under the lunge rule anyone will do.</summary>
+    private BaseFighter? checkFindTarget() => mFighter.Nearest(mFighter.FairGame(), SEACH_RANGE, static (_, _) => true);
 }

@@ -15,7 +15,7 @@ public sealed class BuffScript : PickUp
     private const float AppearSeconds = 0.4f;
     private const float CollectSeconds = 0.25f;
 
-    public BUFF_TYPE mType { get; init; }
+    public BUFF_TYPE mType { get; set; }
 
     protected override string RecycleEvent => LevelUpEvents.RecyclePickUp;
 
