@@ -83,6 +83,21 @@ public sealed class GeneCollapseTests
         AssertNextRepairStartsClean(game);
     }
 
+    [Fact]
+    public void From_the_middle_gap_the_hand_leads_down_and_then_to_the_top()
+    {
+        using GameDriver game = Collapsed();
+        game.EnterLaboratory();
+        IReadOnlyList<DnaGap> gaps = CreateDna.ins!.Gaps;
+        CreateDna.ins.Choose(gaps[1].Middle.Owner);
+        for (int piece = 0; piece < DnaGap.Size; piece++)
+            game.PlacePiece();
+
+        game.ChooseGap();
+
+        Assert.Equal([false, true, true], gaps.Select(gap => gap.WasChosen));
+    }
+
     private static GameDriver Collapsed()
     {
         var game = GameDriver.StartZoo(player => player.GiveAnimals(3, 4));

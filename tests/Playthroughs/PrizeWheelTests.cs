@@ -79,6 +79,22 @@ public sealed class PrizeWheelTests : IDisposable
     }
 
     [Fact]
+    public void AnimalsLeftInTheRowComeOutWhenTheyBarTheNextEgg()
+    {
+        game.ShakeEgg();
+        game.TakePrize();
+        game.Tap(Page.m_close);
+        game.Player.GiveAnimals([.. Enumerable.Repeat(3, EggBench.MostAnimals - FirstPair)]);
+        game.Wait(1);
+
+        game.Zoo.Bench.Pick(game.Zoo.Nest.EggAt(1)!);
+
+        game.Step();
+        game.ShownText("动物素材满了");
+        Assert.Equal(FirstPair + 1, Roaming.Count());
+    }
+
+    [Fact]
     public void ClosingTheGameWhileTheEggCracksStillGivesItsAnimal()
     {
         game.Tap(Screen.Size / 2);

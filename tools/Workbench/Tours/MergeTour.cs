@@ -1,4 +1,6 @@
 using Game;
+using Mergerie.Core;
+using Mergerie.Fight;
 using Mergerie.Zoo;
 
 namespace Mergerie.Workbench.Tours;
@@ -27,6 +29,7 @@ public sealed class MergeTour : Tour
         studio.Save("merge-star-up");
         game.LeaveMergePage();
         FailStarUp(studio, game);
+        MergeUnderOlderRules(studio);
     }
 
     private static void WatchFusion(Studio studio, GameDriver game)
@@ -38,6 +41,20 @@ public sealed class MergeTour : Tour
             game.Wait(second - now);
             sheet.AddScreen($"{now = second} s");
         }
+    }
+
+    /// <summary>Outside the growth rules a monster is described, and a hybrid is a mishap.</summary>
+    private static void MergeUnderOlderRules(Studio studio)
+    {
+        GameDriver game = studio.StartZoo(player => player.GiveAnimals(3, 26));
+        game.FixMergeLuck(lucky: true);
+        ConfigManager.New_Fight = FightMode.KnockOut;
+        game.Merge(1, 2);
+        studio.Save("merge-older-monster");
+        game.LeaveMergePage();
+        game.StartMerge(3, 26);
+        game.Wait(10);
+        studio.Save("merge-older-hybrid");
     }
 
     private static void FailStarUp(Studio studio, GameDriver game)

@@ -49,7 +49,13 @@ internal static class EggTemplates
         egg.AddChild(EggParts.Stand, Cushion);
         egg.Add(new SphereCollider(0.32f, new(0, 0.04f, 0)) { IsTrigger = true });
         egg.Add(new Animator(Rest, Open));
-        egg.Add(new CreateNiCeng { b = 11, r = 0.87f, jiejing = EggCrystals.Of(kind) });
+        egg.Add(new CreateNiCeng
+        {
+            b = 11,
+            r = 0.87f,
+            jiejing = EggCrystals.Of(kind),
+            OwnMask = new StainMask(StainPictures.All, StainMask.InNest),
+        });
     }
 
     private static void BuildShell(SceneObject shell, int kind)

@@ -82,7 +82,7 @@ internal static class ToolRig
         ring.AddChild("Band", Ring).Add(new Animator(Throb));
         return tools.Add(new LiuChengTwo
         {
-            Mask = new StainMask(StainPictures.All),
+            Mask = new StainMask(StainPictures.All, StainMask.CloseUp),
             eggCamera = camera,
             pan = BuildGrinder(Hidden(tools, "Grinder")),
             bu = BuildBrush(Hidden(tools, "Brush")),

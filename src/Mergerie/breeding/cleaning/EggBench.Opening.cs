@@ -24,6 +24,7 @@ public sealed partial class EggBench
         SceneObject egg = targetDan!;
         MediaManager.PlaySound(RES_SOUND_TYPE.EGG_SHAKE);
         (Stage, Page.m_c2.Index) = (EggStage.Opened, EggPages.Cracking);
+        egg.Child(EggParts.ShakeHint).Active = false;
         egg.Require<Animator>().Play(EggParts.OpenClip);
         StartRoutine(EXEgg(egg));
         page.Wheel.Draw(dirt.id % EggDirt.Kinds);

@@ -54,6 +54,8 @@ public sealed partial class EggBench(PageGameMainNew page, CleaningRig rig) : Li
 
         if (Player.AniNum > MostAnimals)
         {
+            // Those left in the wheel's row count too, and no further egg could bring them out to be merged.
+            page.Wheel.ReleaseWonAnimals();
             page.Remind("动物素材满了");
             return;
         }
@@ -98,6 +100,7 @@ public sealed partial class EggBench(PageGameMainNew page, CleaningRig rig) : Li
             FlyToNest(targetDan);
         targetDan = null;
         page.Wheel.Clear();
+        CloseEggStar();
         rig.Gun.Rest();
         rig.eggtoll.Active = rig.liucheng.Active = rig.Good.Active = false;
         page.yewaiMap.Active = page.yewaiCamera.Active = true;
@@ -157,7 +160,7 @@ public sealed partial class EggBench(PageGameMainNew page, CleaningRig rig) : Li
 
     private void FlyToNest(SceneObject egg)
     {
-        dirt.ShowStains(null);
+        dirt.ShowOwnStains();
         egg.Child(EggParts.ShakeHint).Active = false;
         Tween.KillAll(egg);
 
@@ -171,9 +174,12 @@ public sealed partial class EggBench(PageGameMainNew page, CleaningRig rig) : Li
     private void ShowCounters(bool shown) => page._ui.m_coin.Visible = page._ui.m_energy.Visible = shown;
 
     /// <summary>A star for each kind of dirt that the egg is free of.</summary>
-    private void SetEggStar()
+    private void SetEggStar() => LightStars(new[] { dirt.ni.Count, dirt.zhang.Count, dirt.jjx.Count }.Count(left => left == 0));
+
+    private void CloseEggStar() => LightStars(0);
+
+    private void LightStars(int stars)
     {
-        int stars = new[] { dirt.ni.Count, dirt.zhang.Count, dirt.jjx.Count }.Count(left => left == 0);
         Light(Panel.m_star1, stars >= 1);
         Light(Panel.m_star2, stars >= 2);
         Light(Panel.m_star3, stars >= 3);

@@ -57,9 +57,7 @@ public sealed partial class LiuChengTwo : ListeningComponent
     {
         (egg, index) = (target, Tool.Grinder);
         Highlight(null);
-        Mask.DrawBlank();
-        foreach ((Vector2 stain, int picture) in egg.zhang.Zip(egg.zhangID))
-            Mask.Draw(stain, picture);
+        Mask.Draw(egg);
         egg.ShowStains(Mask.Texture);
     }
 

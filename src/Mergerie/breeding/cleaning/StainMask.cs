@@ -1,19 +1,20 @@
 namespace Mergerie.Breeding;
 
-/// <summary>The one texture on which the stains of the egg in hand are painted.</summary>
+/// <summary>A texture on which an egg's stains are painted: a sharp one for the egg in hand, a small one in the nest.</summary>
 /// <param name="tu">The stains' pictures.</param>
-public sealed class StainMask(IReadOnlyList<Brush> tu)
+/// <param name="sharpness">The texture's pixels for one of the mask's.</param>
+public sealed class StainMask(IReadOnlyList<Brush> tu, float sharpness)
 {
-    public const int PictureSize = (int)(StainSize * Sharpness);
+    /// <summary>The sharpness on the workbench: the screen shows no more, and it saves 12 MB.</summary>
+    public const float CloseUp = 0.5f;
+    public const float InNest = 1 / 8f;
+    public const int PictureSize = (int)(StainSize * CloseUp);
 
     private const int StainSize = 256;
 
-    /// <summary>The texture's pixels for one of the mask's: the screen shows no more, and it saves 12 MB.</summary>
-    private const float Sharpness = 0.5f;
-
     private static readonly Vector2 Size = new(EggDirt.MaskWidth, EggDirt.MaskHeight);
 
-    private readonly PaintableTexture rt = new((int)(Size.X * Sharpness), (int)(Size.Y * Sharpness));
+    private readonly PaintableTexture rt = new((int)(Size.X * sharpness), (int)(Size.Y * sharpness));
 
     public Texture Texture => rt.Texture;
 
@@ -21,15 +22,19 @@ public sealed class StainMask(IReadOnlyList<Brush> tu)
 
     public static Texture VerticalFlipPic(Texture texture) => Rearranged(texture, (x, y) => (x, texture.Height - 1 - y));
 
-    public Vector2 PixelAt(Vector2 uv) => rt.PixelAt(uv) / Sharpness;
+    public Vector2 PixelAt(Vector2 uv) => rt.PixelAt(uv) / sharpness;
 
     public void DrawBlank() => rt.Paint(Brush.Wiper);
 
-    public void Draw(Vector2 stain, int picture) => rt.Paint(tu[Math.Clamp(picture, 0, tu.Count - 1)], Square(stain));
+    /// <summary>Paints the stains that an egg has left, and nothing else.</summary>
+    public void Draw(CreateNiCeng egg)
+    {
+        DrawBlank();
+        foreach ((Vector2 stain, int picture) in egg.zhang.Zip(egg.zhangID))
+            rt.Paint(tu[Math.Clamp(picture, 0, tu.Count - 1)], Square(stain));
+    }
 
     public void Wipe(Vector2 stain) => rt.Paint(Brush.Wiper, Square(stain));
-
-    private static Rect Square(Vector2 middle) => new((middle - new Vector2(StainSize / 2)) * Sharpness, new(PictureSize));
 
     private static Texture Rearranged(Texture source, Func<int, int, (int X, int Y)> from)
     {
@@ -42,4 +47,6 @@ public sealed class StainMask(IReadOnlyList<Brush> tu)
 
         return copy;
     }
+
+    private Rect Square(Vector2 middle) => new((middle - new Vector2(StainSize / 2)) * sharpness, new(StainSize * sharpness));
 }

@@ -11,6 +11,9 @@ public sealed partial class CreateDna : Component
 {
     private const float OfferDelay = 1.1f;
 
+    /// <summary>After a gap is filled, the hand points at the first of these segments that is still open.</summary>
+    private static readonly int[] HintOrder = [1, 2, 0];
+
     private readonly List<DnaGap> gaps = [];
     private DnaEnergy energy = null!;
 
@@ -139,7 +142,7 @@ public sealed partial class CreateDna : Component
         }
 
         Controls.ResetDNAcamera();
-        ShowWholeHelix(next: gaps.Where(gap => !gap.WasChosen).MinBy(gap => gap == gaps[1] ? 0 : 1));
+        ShowWholeHelix(next: HintOrder.Select(segment => gaps[segment]).FirstOrDefault(gap => !gap.WasChosen));
     }
 
     private void ShowPercentage()

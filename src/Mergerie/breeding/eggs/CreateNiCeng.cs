@@ -20,6 +20,9 @@ public sealed class CreateNiCeng : Component
     /// <summary>One crystal.</summary>
     public required Template jiejing { get; init; }
 
+    /// <summary>Shows its stains while it lies in the nest.</summary>
+    public required StainMask OwnMask { get; init; }
+
     public int id => record.id;
 
     /// <summary>The egg's place in the nest.</summary>
@@ -83,12 +86,19 @@ public sealed class CreateNiCeng : Component
         jandw++;
     }
 
-    /// <summary>Lays the stain texture over the shell, or takes it off: there is only one, for the egg in hand.</summary>
+    /// <summary>Lays a stain texture over the shell, or takes it off.</summary>
     public void ShowStains(Texture? mask)
     {
         MeshView film = Owner.Child(EggParts.Shell).Child(EggParts.Stains).Require<MeshView>();
         film.Material = film.Material with { Texture = mask };
         film.Owner.Active = mask is not null;
+    }
+
+    /// <summary>Shows the stains that are left without the workbench's texture, which the next egg will need.</summary>
+    public void ShowOwnStains()
+    {
+        OwnMask.Draw(this);
+        ShowStains(zhang.Count > 0 ? OwnMask.Texture : null);
     }
 
     /// <summary>Puts back the mud of a wash that was not finished.</summary>

@@ -95,6 +95,7 @@ public sealed class EggNest(BreedScene scene) : ListeningComponent
         CreateNiCeng layers = egg.Require<CreateNiCeng>();
         layers.Load(record);
         layers.GetBiaoPosition(egg.Position);
+        layers.ShowOwnStains();
         return egg;
     }
 

@@ -19,7 +19,8 @@ public sealed class Offspring
             Hybrid = DrawAnyHybrid(first.Species, second.Species).Data;
 
         Monster = Hybrid is null ? monster : null;
-        Player.mNowMonsterId = monster?.idx ?? FightManager.FirstMonster;
+        if (monster is not null)
+            Player.mNowMonsterId = monster.idx;
     }
 
     public RandomAnimalData? Hybrid { get; }

@@ -28,6 +28,8 @@ public sealed partial class PageGameMerge
             spurt.Eased(Ease.SineIn).For(bar);
             yield return Wait.Seconds(seconds);
             spurt.Kill();
+            if (isSucess)
+                figure.Text = Percentages[Complete];
         }
 
         Show(_ui.m_sucPro, _ui.m_sucPerVal, Complete);

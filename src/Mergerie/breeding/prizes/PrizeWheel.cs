@@ -78,6 +78,9 @@ public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
         }
     }
 
+    /// <summary>Takes the row of won animals to the meadow.</summary>
+    public void ReleaseWonAnimals() => won.OverEgg();
+
     protected override void OnCreate()
     {
         Listen(Ui.m_anginAni.Clicked, ZhenXuanZhuanShowAd);
@@ -131,7 +134,7 @@ public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
 
         if (Tutorial.IsRunning)
             page.PointAtEgg(1);
-        won.OverEgg();
+        ReleaseWonAnimals();
         page.Bench.EggClose();
     }
 }

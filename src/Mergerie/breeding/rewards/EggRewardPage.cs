@@ -2,7 +2,7 @@ using Mergerie.Zoo;
 
 namespace Mergerie.Breeding;
 
-/// <summary>What the pages that open a fight's eggs share: the draws, the growing model, the summed list, and the paying out.</summary>
+/// <summary>What the pages that open a fight's eggs share: the draws, the growing model, the summed list, the pay.</summary>
 public abstract class EggRewardPage<TUi> : QuarnScript<TUi> where TUi : UiComponent
 {
     private const int TutorialTable = 1;

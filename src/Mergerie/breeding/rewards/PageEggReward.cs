@@ -28,6 +28,7 @@ public sealed class PageEggReward : EggRewardPage<UI_page_reward>
     {
         (mCloseCall, mHideCall) = (closeCall, hideCall);
         Award(eggList.Select(table => getADropCell(Table(table))));
+        AwaitTap(false);
         showAReward();
     }
 
@@ -40,13 +41,18 @@ public sealed class PageEggReward : EggRewardPage<UI_page_reward>
     protected override void StartNow()
     {
         base.StartNow();
-        Listen(Panel.m_touch.Clicked, showAReward);
+        Listen(Panel.m_touch.Clicked, onTouchContinue);
         QuarUtils.DO_pagePopShow(Panel, _ui.m_bg);
+    }
+
+    private void onTouchContinue()
+    {
+        AwaitTap(false);
+        showAReward();
     }
 
     private void showAReward()
     {
-        AwaitTap(false);
         if (mShowRewardIdx >= mRewardAnimal.Count)
         {
             showListResult();

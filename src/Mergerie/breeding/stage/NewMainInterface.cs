@@ -1,3 +1,5 @@
+using Mergerie.Fight;
+
 namespace Mergerie.Breeding;
 
 /// <summary>The intro of a game without the zoo: the last merge turns slowly in an undecorated arena.</summary>
@@ -7,7 +9,6 @@ public sealed class NewMainInterface : ListeningComponent
     public const string Map = "BattleMap";
 
     private const float DegreesPerSecond = 40;
-    private const int FirstMonster = 1;
 
     private SceneObject[] decorations = [];
 
@@ -27,7 +28,7 @@ public sealed class NewMainInterface : ListeningComponent
     {
         _cloneAnim = PlayerDataModel.Instance.mLastMergeData switch
         {
-            null => Monster(FirstMonster),
+            null => Monster(FightManager.FirstMonster),
             { type: CZooV2MonsterDetail.MonsterType } last => Monster(last.monsterIdx),
             var last => QuarUtils.genComposeAnimal(last.randomData!, QuarUtils.KeepLayer, disablePhysical: true),
         };

@@ -40,7 +40,7 @@ public sealed class StepOverlay(UiComponent host)
         Vector2 anchor = anchorOf(row);
         view.m_guideTips1.Position = view.m_guideTips.Position = new Vector2(Wings, anchor.Y + 2 * row.tipsOffest.Y);
         (view.m_guideTips.Scale, view.m_guideTips.Visible) = (Vector2.UnitX, false);
-        view.m_finger.Position = new Vector2(Wings, anchor.Y);
+        view.m_finger.Position = new Vector2(Wings, anchor.Y + row.fingerOffest.Y);
         (view.m_finger.Visible, view.m_finger.m_guideEff.Visible) = (true, false);
 
         Page.CloseHoleOn(anchor + row.maskPos, row.maskWidthHeight, 0.6f).Then(row.showFinger ? PointAtIt : null);
