@@ -61,9 +61,7 @@ public sealed class MergePlatformTests
         using GameDriver game = InTheWild(player =>
         {
             player.GiveAnimals(3, 3);
-            player.GiveMonster(1);
-            player.GiveMonster(2);
-            player.GiveMonster(3, venue: 1, fence: 1);
+            FillWarehouse(player);
         });
         Assert.Equal(MergeOutcome.Done, game.Merge(3, 3));
         game.LeaveMergePage();
@@ -75,6 +73,20 @@ public sealed class MergePlatformTests
         game.ShownText("仓库已满");
         Assert.Equal(ZooMode.Warehouse, game.Zoo.Mode);
         Assert.Equal((3, 1, 3), (game.Player.CreatureCount, game.Player.GetAnimalNumForZooV2(1), game.FreeAnimals().Count));
+    }
+
+    [Fact]
+    public void A_player_who_goes_straight_back_to_the_wild_is_not_taken_to_the_full_warehouse()
+    {
+        using GameDriver game = InTheWild(FillWarehouse);
+        game.FillPlatform(1, 2);
+        game.PressMerge();
+        game.Tap(game.Zoo._ui.m_mainBtm.m_btnZoo);
+        game.Wait(1.2f);
+        Assert.True(game.Zoo is { ShowsMeadow: true, isYeWai: true });
+
+        game.Tap(game.Zoo._ui.m_page_breed.m_pnl.m_btnClose);
+        Assert.True(game.Zoo is { ShowsMap: true, isYeWai: false, zoomap.IsActive: true, mCamera.IsRunning: true });
     }
 
     [Fact]
@@ -123,6 +135,14 @@ public sealed class MergePlatformTests
         Assert.True(page.m_guide.IsShown);
         game.LeaveMergePage();
         Assert.Equal((ZooMode.Map, 1), (game.Zoo.Mode, game.Player.CreatureCount));
+    }
+
+    /// <summary>Three creatures, one of them in a fence, fill a new game's three slots.</summary>
+    private static void FillWarehouse(PlayerDataModel player)
+    {
+        player.GiveMonster(1);
+        player.GiveMonster(2);
+        player.GiveMonster(3, venue: 1, fence: 1);
     }
 
     private static GameDriver InTheWild(Action<PlayerDataModel>? prepare = null)

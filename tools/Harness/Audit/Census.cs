@@ -6,7 +6,7 @@ using Mergerie.Zoo;
 namespace Mergerie.Harness;
 
 /// <summary>Counts objects, widgets, tweens, routines and listeners whenever the zoo is at rest, to catch what piles up.</summary>
-internal sealed class Census
+public sealed class Census
 {
     /// <summary>How many more of a kind there may be than at the run's first count.</summary>
     private const int Slack = 8;
@@ -17,12 +17,42 @@ internal sealed class Census
     private const string Tweens = "tweens", Routines = "routines", Coins = "coins", Tourists = "tourists";
 
     private Dictionary<string, int>? first;
+    private Dictionary<string, int> last = [];
+    private int venuesAtLast;
 
     public void Restart() => first = null;
 
+    /// <exception cref="Finding">Something has piled up.</exception>
     public void Take(GameDriver game)
     {
-        Dictionary<string, int> counts = new(Everything(game.Runtime).CountBy(kind => kind))
+        Dictionary<string, int> counts = Count(game);
+        int venues = game.Map.Owner.Children.Count;
+        if (first is null)
+            first = new(counts);
+        else if (venues > venuesAtLast)
+            AllowForNewVenues(first, counts);
+        (last, venuesAtLast) = (counts, venues);
+
+        foreach ((string kind, int count) in counts)
+        {
+            int atFirst = first.GetValueOrDefault(kind);
+            int slack = kind is Tweens or Routines or Coins or Tourists ? CrowdSlack : Slack;
+            Finding.Unless(count <= atFirst + slack, $"There were {atFirst} {kind}, and now there are {count}.");
+        }
+    }
+
+    /// <summary>
+    /// A venue that comes into sight stays, with its objects and its fences' listeners. What grew since the last count
+    /// is taken to have come with it; what had piled up before still counts.
+    /// </summary>
+    private void AllowForNewVenues(Dictionary<string, int> baseline, Dictionary<string, int> counts)
+    {
+        foreach ((string kind, int count) in counts)
+            baseline[kind] = baseline.GetValueOrDefault(kind) + Math.Max(0, count - last.GetValueOrDefault(kind));
+    }
+
+    private static Dictionary<string, int> Count(GameDriver game) =>
+        new(Everything(game.Runtime).CountBy(kind => kind))
         {
             [Tweens] = game.Runtime.Tweens.Count,
             [Routines] = game.Runtime.Routines.Count,
@@ -31,14 +61,6 @@ internal sealed class Census
             ["model views without a widget"] = game.Runtime.World.Roots.Count(IsModelView)
                 - UiRoot.Current.Descendants().Count(widget => widget is UiGraph { View: not null }),
         };
-        first ??= counts;
-        foreach ((string kind, int count) in counts)
-        {
-            int atFirst = first.GetValueOrDefault(kind);
-            int slack = kind is Tweens or Routines or Coins or Tourists ? CrowdSlack : Slack;
-            Finding.Unless(count <= atFirst + slack, $"There were {atFirst} {kind}, and now there are {count}.");
-        }
-    }
 
     private static IEnumerable<string> Everything(Runtime runtime) =>
     [

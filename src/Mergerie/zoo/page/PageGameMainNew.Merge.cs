@@ -87,6 +87,12 @@ public sealed partial class PageGameMainNew
     {
         onTouchClose();
         yield return Wait.Seconds(0.5f);
+
+        // A player who has gone on meanwhile, back to the wild say, keeps that view: the warehouse would open over it
+        // and close onto a map without its scenery.
+        if (!ShowsMap)
+            yield break;
+
         OpenFullWarehouse();
         yield return Wait.Seconds(0.4f);
         Remind("仓库已满");
