@@ -94,13 +94,15 @@ public sealed class PrizeWheelTests : IDisposable
         Assert.Equal(FirstPair + 1, Roaming.Count());
     }
 
-    [Fact]
-    public void ClosingTheGameWhileTheEggCracksStillGivesItsAnimal()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EndingTheGameWhileTheEggCracksStillGivesItsAnimalOnce(bool killed)
     {
         game.Tap(Screen.Size / 2);
         game.Wait(1);
-        game.RestartZoo();
-        Assert.Equal((7, FirstPair + 1), (game.Player.Energy, Roaming.Count()));
+        game.RestartZoo(killed: killed);
+        Assert.Equal((7, FirstPair + 1, FirstPair + 1), (game.Player.Energy, game.Player.AniNum, Roaming.Count()));
     }
 
     [Fact]

@@ -112,6 +112,9 @@ public sealed class BumpTests : KnockoutTest
         Game.Wait(2);
         Assert.Empty(Game.AllShown<UI_page_relive>());
         Assert.Single(Game.AllShown<UI_page_result>());
+
+        // A fallen player is ranked by those still standing, here nobody, and the page warns of that rank.
+        Assert.Equal(outcome == "die" ? [WarningCheck.RankOfNobody] : Array.Empty<string>(), Game.Warnings);
     }
 
     [Fact]

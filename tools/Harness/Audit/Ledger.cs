@@ -71,8 +71,9 @@ internal sealed class Ledger(GameDriver game, Diary diary)
             NoteGains(gained.Count, hasSpun);
 
         NoteCreatures(now);
-        isPrizeDue |= now.Energy < before.Energy;
-        diary.Count("eggs opened", now.Energy < before.Energy);
+        bool hasPaid = now.Energy < before.Energy;
+        isPrizeDue = (isPrizeDue || hasPaid) && !hasSpun;
+        diary.Count("eggs opened", hasPaid);
         diary.Count("fences bought", now.Fences.Count > before.Fences.Count);
         before = now;
     }
@@ -92,7 +93,6 @@ internal sealed class Ledger(GameDriver game, Diary diary)
         if (hasSpun)
         {
             Finding.Unless(animals == 1, $"An egg's wheel has given {animals} animals.");
-            isPrizeDue = false;
             diary.Count("wheel spins");
         }
         else if (animals > 0)

@@ -21,7 +21,7 @@ internal sealed class Inspector
 
     public void InspectMap()
     {
-        Finding.Unless(!game.Warnings.Any(), $"The game warns: {game.Warnings.FirstOrDefault()}");
+        WarningCheck.Take(game);
         RollCall.Take(game);
         census.Take(game);
     }

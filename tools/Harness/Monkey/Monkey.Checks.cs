@@ -37,7 +37,7 @@ public sealed partial class Monkey
 
     private void InspectHome()
     {
-        Finding.Unless(!game.Warnings.Any(), $"The game warns: {game.Warnings.FirstOrDefault()}");
+        WarningCheck.Take(game);
         Finding.Unless(Time.Scale == 1, $"Time stands still on the map.");
         Finding.Unless(game.Zoo is { isYeWai: false, zoomap.IsActive: true, mCamera.IsRunning: true }, $"The map is switched off.");
         RollCall.Take(game);

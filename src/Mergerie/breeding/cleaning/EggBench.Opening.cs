@@ -26,8 +26,8 @@ public sealed partial class EggBench
         (Stage, Page.m_c2.Index) = (EggStage.Opened, EggPages.Cracking);
         egg.Child(EggParts.ShakeHint).Active = false;
         egg.Require<Animator>().Play(EggParts.OpenClip);
-        StartRoutine(EXEgg(egg));
         page.Wheel.Draw(dirt.id % EggDirt.Kinds);
+        StartRoutine(EXEgg(egg));
         Track("open");
     }
 
@@ -35,8 +35,10 @@ public sealed partial class EggBench
     {
         SceneObject cracks = egg.Child(EggParts.Shell).Child(EggParts.Opening);
         rig.Tools.PutAway();
+        // The egg is paid for and its first animal won in one step, so that no end of the game can come between them.
         Player.Energy--;
         Player.RemoveZooV3EggDataByID($"{dirt.id}");
+        page.Wheel.WinFirst();
         (cracks.Active, egg.Child(EggParts.Glints).Active) = (true, false);
         yield return Wait.Seconds(EggParts.OpeningSeconds);
 

@@ -20,6 +20,9 @@ public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
 
     private readonly WonAnimals won = new(page);
 
+    /// <summary>The place won when the egg was paid for, which the first spin has yet to show.</summary>
+    private int? paidPlace;
+
     /// <summary>The draw of the egg that has been opened, if one has.</summary>
     public WheelDraw? Prizes { get; private set; }
 
@@ -45,6 +48,9 @@ public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
         }
     }
 
+    /// <summary>Gives the animal of the first spin, while the egg is still cracking.</summary>
+    public void WinFirst() => paidPlace = Win(Prizes!);
+
     /// <summary>One spin. The animal is the player's at once; the wheel only shows which it is.</summary>
     public void Zhenxuanzhuan()
     {
@@ -53,7 +59,8 @@ public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
             return;
 
         MediaManager.PlaySound(RES_SOUND_TYPE.EGG_SPIN);
-        int place = Win(Prizes);
+        int place = paidPlace ?? Win(Prizes);
+        paidPlace = null;
         int animal = Prizes.anislist[place];
         float angle = Prizes.egAniIndex * DegreesPerSpin + place * DegreesPerPlace;
         Ui.m_back.Visible = true;
@@ -69,7 +76,7 @@ public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
     /// <summary>Empties the wheel for the next egg. The row of won animals is kept until they are taken to the meadow.</summary>
     public void Clear()
     {
-        Prizes = null;
+        (Prizes, paidPlace) = (null, null);
         Ui.m_zhizhen.Rotation = Ui.m_guang.Rotation = 0;
         for (int place = 0; place < WheelDraw.Places; place++)
         {
@@ -96,13 +103,6 @@ public sealed class PrizeWheel(PageGameMainNew page) : ListeningComponent
         Ui.m_anginAni.m_adCtrl.Page = Tutorial.IsRunning ? "free" : "video";
         Ui.m_anginAni.Available = isFree || Tutorial.Step == TutorialStep.SpinAgain;
         Ui.m_wancheng.Available = isFree || Tutorial.Step == TutorialStep.LeaveEgg;
-    }
-
-    /// <summary>An egg that is still cracking has been paid for, and gives its animal.</summary>
-    protected override void OnQuit()
-    {
-        if (Prizes is { egAniIndex: 0 })
-            Win(Prizes);
     }
 
     private static int Win(WheelDraw prizes)

@@ -37,8 +37,10 @@ public abstract class PickUp : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        // A fallen fighter may lie, unseen, in the midst of its own drops, and must not swallow them.
-        if (mIsCollect || other.Owner.Get<Fighter>() is not { IsFighting: true, RoleType: not ROLE_TYPE.ANIMAL } fighter)
+        // A fallen fighter may lie, unseen, in the midst of its own drops, and must not swallow them. Nor may one not yet let
+        // loose, which has nothing set up to carry what it takes; the end of a fight can leave it so for good.
+        Fighter? fighter = other.Owner.Get<Fighter>();
+        if (mIsCollect || fighter is not { IsRunning: true, IsFighting: true, RoleType: not ROLE_TYPE.ANIMAL })
             return;
 
         (mIsCollect, mClder.Enabled) = (true, false);
