@@ -44,6 +44,17 @@ public sealed class CleaningAnEggTests : IDisposable
             game.Tracked("EggOpen").Select(properties => (string)properties["Openstep"]!));
     }
 
+    [Fact]
+    public void AnEggWithOnlyMudIsWhollyCleanOnceWashed()
+    {
+        Begin(mud: 9);
+        game.WashEgg();
+        Assert.Equal((EggStage.Clean, 100), (Stage, Page.m_jindu.Value));
+        Assert.All(
+            [Page.m_jindu.m_star1, Page.m_jindu.m_star2, Page.m_jindu.m_star3],
+            star => Assert.Equal(1, star.m_c1.Index));
+    }
+
     [Theory]
     [InlineData(0, 540, 960)]
     [InlineData(4, 640, 1136)]

@@ -52,6 +52,16 @@ public sealed class RivalTests : KnockoutTest
     }
 
     [Fact]
+    public void AWalkToNowhereEndsAtOnce()
+    {
+        Enter();
+        AINewFighter rival = CallInWalker(10);
+        rival.StartMove(new Vector3(float.NaN, 0, 0));
+
+        Assert.True(rival.AgentDone());
+    }
+
+    [Fact]
     public void EachRivalOutOfSightHasItsBadgeOnTheEdge()
     {
         Enter();

@@ -27,10 +27,10 @@ public abstract class WalkingAgent : Component
         mRatateLerp = Chance.Range(ConfigManager.CustomNvmeshRotateRangeLerp[0], ConfigManager.CustomNvmeshRotateRangeLerp[1]);
 
     /// <summary>Begins a walk that lasts as long as the straight way would take at a speed.</summary>
-    /// <returns>False for a destination far below the ground, which only ends the last walk.</returns>
+    /// <returns>False for a destination far below the ground or nowhere at all, which only ends the last walk.</returns>
     protected bool SetOff(Vector3 destination, float speed)
     {
-        if (destination.Y < LowestDestination)
+        if (!destination.IsFinite() || destination.Y < LowestDestination)
         {
             stopMove();
             return false;
