@@ -15,10 +15,12 @@ public sealed class GeneCollapseTests
 
         game.Tap(game.Shown<UI_Panel_DNA_jinggao>().m_auto);
         game.WatchAd();
-        game.Wait(1.7f);
-        Assert.Equal(0, game.Player.CreatureCount);
-        game.Wait(0.5f);
         Assert.Equal(1, game.Player.CreatureCount);
+        UI_page_merge page = game.Shown<UI_page_merge>();
+        game.Wait(1.7f);
+        Assert.Equal("no", page.m_pageshow.Page);
+        game.Wait(0.5f);
+        Assert.Equal("yes", page.m_pageshow.Page);
     }
 
     [Fact]
@@ -58,7 +60,7 @@ public sealed class GeneCollapseTests
         game.PlaceAllPieces();
 
         // The helix is whole, though its celebration has not even begun.
-        game.RestartZoo();
+        game.RestartZoo(killed: true);
         Assert.Equal(1, game.Player.CreatureCount);
     }
 

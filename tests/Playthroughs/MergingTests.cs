@@ -46,12 +46,12 @@ public sealed class MergingTests
     }
 
     [Fact]
-    public void The_first_creature_is_the_monster_of_its_parents_and_arrives_when_the_fusion_ends()
+    public void The_first_creature_is_the_monster_of_its_parents_and_is_kept_before_the_fusion_shows_it()
     {
         using GameDriver game = Start(lucky: true, 23);
         UI_page_merge page = game.StartMerge(2, 23);
         game.Wait(6.8f);
-        Assert.Equal((0, 0, false), (game.Player.CreatureCount, game.Player.GetAnimalNumForZooV2(23), page.m_sell.IsShown));
+        Assert.Equal((1, 0, false), (game.Player.CreatureCount, game.Player.GetAnimalNumForZooV2(23), page.m_sell.IsShown));
 
         game.WatchFusion();
 
@@ -108,17 +108,19 @@ public sealed class MergingTests
     }
 
     [Theory]
-    [InlineData(true, 3, 1)]
-    [InlineData(true, 9, 1)]
-    [InlineData(false, 3, 0)]
-    [InlineData(false, 9, 0)]
-    public void Closing_the_game_keeps_the_creature_once_unless_its_genes_collapse(bool lucky, float seconds, int creatures)
+    [InlineData(true, 3, false, 1)]
+    [InlineData(true, 3, true, 1)]
+    [InlineData(true, 9, true, 1)]
+    [InlineData(false, 3, true, 0)]
+    [InlineData(false, 9, false, 0)]
+    public void Ending_the_game_keeps_the_creature_once_unless_its_genes_collapse(
+        bool lucky, float seconds, bool killed, int creatures)
     {
         using GameDriver game = Start(lucky);
         game.StartMerge(1, 2);
         game.Wait(seconds);
 
-        game.RestartZoo();
+        game.RestartZoo(killed: killed);
 
         Assert.Equal((creatures, 0), (game.Player.CreatureCount, game.Player.GetAnimalNumForZooV2(1)));
     }

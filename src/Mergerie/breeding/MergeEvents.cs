@@ -18,6 +18,9 @@ public static class MergeEvents
     /// <summary>Data: the record of the creature that a merge has just put into the warehouse, and that is now sold.</summary>
     public const string ResultSold = "RemoveWarehouseItem";
 
+    /// <summary>The last piece is back in the helix. Its celebration follows, and then <see cref="DnaRepaired"/>.</summary>
+    public const string DnaMended = "DnaMended";
+
     public const string DnaRepaired = "CloseDna";
     public const string RepairGivenUp = "CloseMarge";
 }

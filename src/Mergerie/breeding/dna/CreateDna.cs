@@ -43,8 +43,6 @@ public sealed partial class CreateDna : Component
     /// <summary>How many pieces are still missing.</summary>
     public int zongshu { get; private set; }
 
-    public bool IsRepaired => gaps.Count > 0 && zongshu == 0;
-
     public IReadOnlyList<DnaGap> Gaps => gaps;
 
     public SceneObject Hand => Owner.Children[2];
@@ -104,6 +102,7 @@ public sealed partial class CreateDna : Component
             return;
 
         energy.Stop();
+        EventManager.Instance.DispatchEvent(MergeEvents.DnaMended);
         StartRoutine(Close());
     }
 

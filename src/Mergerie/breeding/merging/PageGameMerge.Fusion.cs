@@ -45,11 +45,8 @@ public sealed partial class PageGameMerge
             .Then(() => Reveal(isSuccess: true, isani: true));
 
     private void PlayAnimation(Offspring creature, CAnimalConfig anCfg1, CAnimalConfig anCfg2) =>
-        Fuse(creature.NewModel(), anCfg1, anCfg2).Then(() =>
-        {
-            creature.Store();
-            Reveal(isSuccess: creature.Monster is not null || IsBrief, isani: false);
-        });
+        Fuse(creature.NewModel(), anCfg1, anCfg2)
+            .Then(() => Reveal(isSuccess: creature.Monster is not null || IsBrief, isani: false));
 
     private Tween Fuse(SceneObject result, CAnimalConfig left, CAnimalConfig right)
     {
@@ -109,9 +106,13 @@ public sealed partial class PageGameMerge
 
     private void AutoDNAShowAd() => PtplatformAdHelper1.instance?.ShowRewardAd(PlayAni, "自动修复", AdMusic.None);
 
+    /// <summary>The genes are whole again, and the creature is the player's, before any celebration.</summary>
+    private void KeepCreature() => offspring?.Store();
+
     /// <summary>The genes are repaired, and the fusion runs to its end.</summary>
     private void PlayAni()
     {
+        KeepCreature();
         HaltFusion(false);
         _ui.m_tc.Page = No;
         if (isOpenDna)

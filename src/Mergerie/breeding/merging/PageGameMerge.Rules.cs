@@ -56,14 +56,6 @@ public sealed partial class PageGameMerge
         HeChengTaiCtr.BreedFinish();
     }
 
-    /// <summary>The game may never come back from the background, and the parents are already gone.</summary>
-    protected override void OnPause(bool paused)
-    {
-        bool isMended = isOpenDna && CreateDna.ins is { IsRepaired: true };
-        if (paused && (!HasCollapsed || isMended))
-            offspring?.Store();
-    }
-
     private static void TrackStep(string step) => Analytics.Track("breed", ("BreedStep", step));
 
     private static string NameOf(CAnimalConfig animal) => $"[color=#ff9900]{UIDefine.getTxtByStringIdx(animal.name)}[/color]";
@@ -114,8 +106,13 @@ public sealed partial class PageGameMerge
         }
 
         PlayAnimation(offspring, animal1, animal2);
+
+        // Stored in the step that takes its parents, so that no end of the game, not even a crash, comes between them.
+        // A creature whose genes collapse waits for their repair.
         if (Tutorial.Step <= 0 && QuarUtils.Random() > ConfigManager.monsterProConfig.GetValueOrDefault(offspring.Stars, 1))
             CollapseGenes();
+        else
+            offspring.Store();
     }
 
     private void Describe(Offspring creature, string parents)

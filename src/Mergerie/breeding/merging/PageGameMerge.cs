@@ -64,6 +64,7 @@ public sealed partial class PageGameMerge : QuarnScript<UI_page_merge>
         Listen(_ui.m_touchBg.TouchBegan, onStartTouch);
         Listen(_ui.m_touchBg.TouchMoved, onStartMove);
         Listen(GuideEvents.Prepare, onGuidePrepare);
+        Listen(MergeEvents.DnaMended, KeepCreature);
         Listen(MergeEvents.DnaRepaired, PlayAni);
         Listen(MergeEvents.RepairGivenUp, GiveCongNeng);
     }
