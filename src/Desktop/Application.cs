@@ -27,6 +27,8 @@ internal static class Application
     /// <summary>The game starts up on another thread while the window opens, but keeps off the save till then.</summary>
     private static void Play(LaunchOptions options, string dataFolder, GameLog log, StopSignals signals)
     {
+        // Before any thread that starts the game has asked for memory of its own.
+        Allocator.KeepFreedMemory();
         var windowOpened = new TaskCompletionSource();
         Task<Runtime> starting = Task.Run(() => StartGame(options, new RuntimeOptions
         {

@@ -57,8 +57,12 @@ public sealed class Model
         for (int level = MostDetails - 1; level >= 0; level--)
         {
             float pixelsPerUnit = finest / MathF.Pow(StepBetweenDetails, level);
-            if (level == 0 || span * pixelsPerUnit >= SmallestOnScreen)
-                mesh = Tessellate(material, pixelsPerUnit).ToMesh(coarser: mesh, below: CoarserBelow(pixelsPerUnit));
+            if (level > 0 && span * pixelsPerUnit < SmallestOnScreen)
+                continue;
+
+            // The finest is for close-ups alone, and takes most of the memory: it is made again when one comes.
+            Func<Surface>? again = level == 0 && mesh is not null ? () => Tessellate(material, pixelsPerUnit) : null;
+            mesh = Tessellate(material, pixelsPerUnit).ToMesh(coarser: mesh, below: CoarserBelow(pixelsPerUnit), again);
         }
 
         return mesh!;

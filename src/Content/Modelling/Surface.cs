@@ -98,10 +98,15 @@ internal sealed class Surface(Material? material)
 
     public Bounds Measure() => Positions.Aggregate(Bounds.Empty, (bounds, position) => bounds.Including(position));
 
-    public Mesh ToMesh(Mesh? coarser, float below) =>
-        new([.. Positions.Select((position, i) => new Vertex(position, Normals[i], default, Colors[i].Packed))], [.. Indices])
-        {
-            Coarser = coarser,
-            CoarserBelowPixelsPerUnit = below,
-        };
+    /// <param name="again">When given, the mesh lets its triangles go and has them made again from this surface if needed.</param>
+    public Mesh ToMesh(Mesh? coarser, float below, Func<Surface>? again = null)
+    {
+        (Vertex[] vertices, int[] indices) = Triangles();
+        return again is null
+            ? new Mesh(vertices, indices) { Coarser = coarser, CoarserBelowPixelsPerUnit = below }
+            : new Mesh(vertices, indices, () => again().Triangles()) { Coarser = coarser, CoarserBelowPixelsPerUnit = below };
+    }
+
+    private (Vertex[] Vertices, int[] Indices) Triangles() =>
+        ([.. Positions.Select((position, i) => new Vertex(position, Normals[i], default, Colors[i].Packed))], [.. Indices]);
 }

@@ -7,6 +7,10 @@ internal static unsafe class Allocator
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int ArenaLimit = -8;
+
+    /// <summary>The main thread's and one for all the others: the renderer's threads draw without asking for memory.</summary>
+    private const int Arenas = 2;
     private const int Megabyte = 1 << 20;
 
     /// <summary>Otherwise the software renderer gives up its memory every frame, and faulting it in doubles the time.</summary>
@@ -19,6 +23,9 @@ internal static unsafe class Allocator
 
         // A frame asks for small blocks only. The large ones are pictures, and should not be kept once they are done with.
         ((delegate* unmanaged<int, int, int>)setOption)(MapThreshold, Megabyte);
+
+        // Each thread would otherwise keep freed memory in an arena of its own, and a software renderer has many threads.
+        ((delegate* unmanaged<int, int, int>)setOption)(ArenaLimit, Arenas);
     }
 
     /// <summary>Gives back the scaffolding that building a scene leaves behind. It takes a few frames' time.</summary>

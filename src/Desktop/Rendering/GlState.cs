@@ -94,6 +94,18 @@ internal sealed class GlState
     public void Clear(Color? color)
     {
         Clip(null);
+        ClearWithinClip(color);
+    }
+
+    /// <summary>Clears only the pixels of an area, which stays the clip.</summary>
+    public void Clear(PixelArea area, Color color)
+    {
+        Clip(area);
+        ClearWithinClip(color);
+    }
+
+    private void ClearWithinClip(Color? color)
+    {
         Use(DepthUse.TestAndWrite);
         if (color is { } c)
             Gl.ClearColor(c.R * c.A, c.G * c.A, c.B * c.A, c.A);

@@ -21,12 +21,21 @@ internal sealed class Layer(GlState state)
     /// <summary>Starts a new picture of the screen, at a share of its resolution.</summary>
     public void Begin(Vector2 screenSize, float resolution, Color background)
     {
+        BeginUncleared(screenSize, resolution);
+        state.Clear(background);
+    }
+
+    /// <summary>
+    /// Starts a picture of which only some areas are shown. Clearing the whole of a multisampled picture costs as much as
+    /// drawing a model, so each area is cleared when it is drawn.
+    /// </summary>
+    public void BeginUncleared(Vector2 screenSize, float resolution)
+    {
         if (screen != screenSize)
             Resize(screenSize);
 
         used = Vector2.Clamp(Vector2.Round(screen * resolution), Vector2.One, screen);
         state.DrawInto(framebuffer, PixelArea.Between(Vector2.Zero, used));
-        state.Clear(background);
     }
 
     /// <summary>Lays a part of the picture on the same part of the screen, which must be the target by now.</summary>

@@ -84,7 +84,7 @@ public sealed class Renderer
     /// <summary>Changing the target is slow, so a page's models share one visit to the layer unless they overlap.</summary>
     private void DrawModelsIntoLayer(ReadOnlySpan<Pass> passes)
     {
-        layer.Begin(place.Size, resolution: 1, Color.Clear);
+        layer.BeginUncleared(place.Size, resolution: 1);
         foreach (Pass pass in passes)
         {
             if (pass.Kind == PassKind.Flat)
@@ -95,9 +95,11 @@ public sealed class Renderer
                 break;
 
             waitingModels.Enqueue(area);
-            state.Clip(area);
-            if (!area.IsEmpty)
-                DrawWithDepth(pass);
+            if (area.IsEmpty)
+                continue;
+
+            state.Clear(area, Color.Clear);
+            DrawWithDepth(pass);
         }
 
         state.DrawInto(target, place);

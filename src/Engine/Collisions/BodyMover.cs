@@ -111,9 +111,11 @@ internal sealed class BodyMover(ContactBook contacts)
 
     private void NoteTriggers()
     {
+        // A pair is met from both bodies and in every stride, but only its first note counts, and shapes cost to compare.
         foreach ((Collider mine, Collider other) in triggers)
         {
-            if (AreNear(mine, other) && VolumeOf(mine).Overlaps(VolumeOf(other)))
+            if (!contacts.HasNoted(mine, other, isTrigger: true)
+                && AreNear(mine, other) && VolumeOf(mine).Overlaps(VolumeOf(other)))
                 contacts.Note(mine, other, default);
         }
     }

@@ -20,6 +20,10 @@ internal sealed class CollisionSpace
     private readonly BodyMover mover;
     private int lastId;
     private bool hasNews;
+    private int collidersVersion;
+
+    /// <summary>The shape of the world when no collider belonged to a body; until it changes, none does.</summary>
+    private (int World, int Colliders, int Bodies)? bodiless;
 
     public CollisionSpace() => mover = new BodyMover(contacts);
 
@@ -33,9 +37,14 @@ internal sealed class CollisionSpace
         if (collider.Id == 0)
             collider.Id = ++lastId;
         Colliders.Add(collider);
+        collidersVersion++;
     }
 
-    public void Remove(Collider collider) => Colliders.Remove(collider);
+    public void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        collidersVersion++;
+    }
 
     public void Add(Body body)
     {
@@ -60,7 +69,10 @@ internal sealed class CollisionSpace
 
         foreach (Body body in bodies)
             body.BeginMove();
-        ListOccupants();
+
+        // Walkers of the zoo are bodies without colliders: going through hundreds of colliders would find them nothing to meet.
+        if (bodiless != Shape)
+            ListOccupants();
         foreach (Body body in bodies)
             mover.Move(body, CollectionsMarshal.AsSpan(occupants));
         foreach (Body body in bodies)
@@ -74,9 +86,12 @@ internal sealed class CollisionSpace
         hasNews = false;
     }
 
+    private (int, int, int) Shape => (Runtime.Current.World.ShapeVersion, collidersVersion, BodiesVersion);
+
     private void ListOccupants()
     {
         occupants.Clear();
+        bool anyParts = false;
         foreach (Collider collider in Colliders)
         {
             if (collider.Owner.IsOffstage)
@@ -87,9 +102,12 @@ internal sealed class CollisionSpace
             {
                 room = room.Moved(body.Lag).Grown(body.Travel.Length() + Leeway);
                 body.Parts.Add(new Occupant(room, collider));
+                anyParts = true;
             }
 
             occupants.Add(new Occupant(room, collider));
         }
+
+        bodiless = anyParts ? null : Shape;
     }
 }

@@ -21,6 +21,10 @@ internal sealed class ContactBook
             current.Meetings.Add(meeting);
     }
 
+    /// <summary>Whether a meeting of these two has been noted in this step already, so that another note would change nothing.</summary>
+    public bool HasNoted(Collider a, Collider b, bool isTrigger) =>
+        current.Keys.Contains((Math.Min(a.Id, b.Id), Math.Max(a.Id, b.Id), isTrigger));
+
     public void Report()
     {
         foreach (Meeting meeting in previous.Meetings)

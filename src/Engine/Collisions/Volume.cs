@@ -58,14 +58,17 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
 
     private bool BoxesOverlap(in Volume other)
     {
+        // Each axis is turned once, not once for every one of the fifteen tests that it takes part in.
+        Span<Vector3> mine = [Axis(0), Axis(1), Axis(2)];
+        Span<Vector3> theirs = [other.Axis(0), other.Axis(1), other.Axis(2)];
         for (int i = 0; i < 3; i++)
         {
-            if (Separates(other, Axis(i)) || Separates(other, other.Axis(i)))
+            if (Separates(other, mine[i]) || Separates(other, theirs[i]))
                 return false;
 
             for (int k = 0; k < 3; k++)
             {
-                if (Separates(other, Vector3.Cross(Axis(i), other.Axis(k))))
+                if (Separates(other, Vector3.Cross(mine[i], theirs[k])))
                     return false;
             }
         }

@@ -3,6 +3,9 @@ namespace Mergerie.Engine.Graphics;
 /// <summary>Looks along its object's +z and fills the screen with what it sees.</summary>
 public sealed class Camera : Component
 {
+    private Matrix4x4 view;
+    private int viewPose = -1;
+
     /// <summary>The tag of the camera that <see cref="Main"/> finds.</summary>
     public const string MainTag = "MainCamera";
 
@@ -32,8 +35,22 @@ public sealed class Camera : Component
     /// <summary>It draws after the UI, and so wants no <see cref="Background"/>.</summary>
     public bool IsOverUi { get; init; }
 
-    public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
+    public Matrix4x4 View
+    {
+        get
+        {
+            // Every animator that may be culled asks for it each step, and a camera seldom moves.
+            int pose = Owner.PoseVersion;
+            if (pose != viewPose)
+            {
+                view = Matrix4x4.CreateTranslation(-Owner.Position)
+                    * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
+                viewPose = pose;
+            }
+
+            return view;
+        }
+    }
 
     /// <summary>Into a cube from −1 to 1 on every axis.</summary>
     public Matrix4x4 Projection

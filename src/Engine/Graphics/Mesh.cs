@@ -9,22 +9,35 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 /// </summary>
 public sealed class Mesh
 {
+    private readonly Lazy<(Vertex[] Vertices, int[] Indices)> triangles;
+    private int making;
+
     public Mesh(Vertex[] vertices, int[] indices)
     {
-        (Vertices, Indices) = (vertices, indices);
-        Bounds bounds = Bounds.Empty;
-        foreach (Vertex vertex in vertices)
-            bounds = bounds.Including(vertex.Position);
-        Bounds = bounds.IsEmpty ? default : bounds;
+        triangles = new((vertices, indices));
+        Bounds = BoundsOf(vertices);
+        TriangleCount = indices.Length / 3;
     }
 
-    public Vertex[] Vertices { get; }
+    /// <summary>
+    /// A mesh that lets its triangles go until they are first asked for, and then makes them again with
+    /// <paramref name="make"/>, which must give the same ones each time.
+    /// </summary>
+    /// <remarks>The finest of a chain is seen only in close-ups, and takes most of the memory of all its details.</remarks>
+    public Mesh(Vertex[] vertices, int[] indices, Func<(Vertex[] Vertices, int[] Indices)> make)
+    {
+        triangles = new(make, LazyThreadSafetyMode.ExecutionAndPublication);
+        Bounds = BoundsOf(vertices);
+        TriangleCount = indices.Length / 3;
+    }
 
-    public int[] Indices { get; }
+    public Vertex[] Vertices => triangles.Value.Vertices;
+
+    public int[] Indices => triangles.Value.Indices;
 
     public Bounds Bounds { get; }
 
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount { get; }
 
     /// <summary>The same shape with fewer triangles, which may have a coarser one in turn.</summary>
     public Mesh? Coarser { get; init; }
@@ -34,4 +47,26 @@ public sealed class Mesh
 
     public Mesh DetailFor(float pixelsPerUnit) =>
         Coarser is not null && pixelsPerUnit < CoarserBelowPixelsPerUnit ? Coarser.DetailFor(pixelsPerUnit) : this;
+
+    /// <summary>
+    /// This mesh if its triangles are at hand. Otherwise they are made on another core, so that a close-up does not stall a
+    /// frame, and the coarser mesh stands in for a frame or two.
+    /// </summary>
+    internal Mesh ReadyOrCoarser()
+    {
+        if (triangles.IsValueCreated || Coarser is null)
+            return this;
+
+        if (Interlocked.Exchange(ref making, 1) == 0)
+            Task.Run(() => triangles.Value);
+        return Coarser.ReadyOrCoarser();
+    }
+
+    private static Bounds BoundsOf(Vertex[] vertices)
+    {
+        Bounds bounds = Bounds.Empty;
+        foreach (Vertex vertex in vertices)
+            bounds = bounds.Including(vertex.Position);
+        return bounds.IsEmpty ? default : bounds;
+    }
 }

@@ -76,6 +76,8 @@ public sealed class Pass
         Mesh detail = mesh.Coarser is null
             ? mesh
             : mesh.DetailFor(PixelsPerUnitAt(bounds.Center) * toWorld.Y.Length() * Detail);
+        if (Runtime.Current.Options.LoadsInBackground)
+            detail = detail.ReadyOrCoarser();
         meshes.Add(new MeshDraw(detail, toWorld, material, color, DepthOf(bounds.Center)));
     }
 

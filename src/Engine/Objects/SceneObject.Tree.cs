@@ -87,6 +87,7 @@ public sealed partial class SceneObject
     {
         Parent = parent;
         Siblings.Add(this);
+        world.ShapeVersion++;
         MarkMoved();
     }
 

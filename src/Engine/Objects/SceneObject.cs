@@ -110,6 +110,7 @@ public sealed partial class SceneObject : IMortal
             return false;
 
         (IsActive, IsOffstage) = (active, offstage);
+        world.ShapeVersion++;
         foreach (SceneObject child in children)
             child.RefreshFlags();
         return true;

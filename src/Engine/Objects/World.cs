@@ -16,6 +16,9 @@ public sealed class World
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>Changes whenever an object joins a parent, or is switched on or off, or goes on or off the stage.</summary>
+    internal int ShapeVersion { get; set; }
+
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>Every object, active or not.</summary>

@@ -53,6 +53,19 @@ public sealed class ModelTests
         Assert.True(fine.Bounds.Max.X > 5 && coarse.Bounds.Max.X < 3 && coarse.Bounds.Min.X < -5);
     }
 
+    // The finest mesh lets its triangles go once it is measured, and makes them again for a close-up.
+    [Fact]
+    public void TheFinestMeshIsMadeAgainAsItWasMeasured()
+    {
+        Mesh finest = new Model(Solids["torus"].Describe).Mesh;
+
+        Bounds made = finest.Vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+        Assert.NotNull(finest.Coarser);
+        Assert.Equal(finest.Bounds, made);
+        Assert.Equal(finest.TriangleCount, finest.Indices.Length / 3);
+    }
+
     [Fact]
     public void PlacedModelsAreSortedIntoOneMeshForEachMaterial()
     {

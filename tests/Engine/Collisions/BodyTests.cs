@@ -46,6 +46,23 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void ABodyThatWalkedWithoutCollidersMeetsAWallOnceOneIsPutUnderIt()
+    {
+        Solid("wall", new Vector3(0, 2, 3), new Vector3(100, 4, 1));
+        var walker = new SceneObject("walker");
+        walker.Add<Body>();
+        Walk(walker, new Vector3(0, 0, -0.5f), 4);
+
+        var shape = new SceneObject("shape");
+        shape.Add(new BoxCollider(new Vector3(3, 5, 3), new Vector3(0, 2.4f, 0)));
+        game.Step();
+        shape.SetParent(walker, keepWorldPose: false);
+        Walk(walker, Vector3.UnitZ, 10);
+
+        Assert.Equal(1, walker.Position.Z, 0.05f);
+    }
+
+    [Fact]
     public void TwoLungesMeetAndBothSidesHearItBeginLastAndEnd()
     {
         Listener left = Fighter("left", new Vector3(-20, 0, 0));
