@@ -4,6 +4,9 @@ public partial class UiComponent
 {
     private readonly List<UiObject> children = [];
 
+    // Most children are pictures and texts with nothing to advance. A long list has hundreds, each a miss in the cache.
+    private readonly List<UiObject> advancing = [];
+
     /// <summary>From back to front.</summary>
     public IReadOnlyList<UiObject> Children => children;
 
@@ -24,6 +27,7 @@ public partial class UiComponent
 
         children.Insert(SortedIndex(index, child.SortOrder), child);
         child.Parent = this;
+        ListAdvancing();
         OnChildrenChanged();
         return child;
     }
@@ -35,12 +39,14 @@ public partial class UiComponent
 
         child.Group?.Leave(child);
         child.Parent = null;
+        ListAdvancing();
         OnChildrenChanged();
     }
 
     public void Swap(int first, int second)
     {
         (children[first], children[second]) = (children[second], children[first]);
+        ListAdvancing();
         OnChildrenChanged();
     }
 
@@ -67,6 +73,17 @@ public partial class UiComponent
 
     private protected virtual void OnChildrenChanged()
     {
+    }
+
+    /// <summary>The children that <see cref="Advance"/> visits, in their order.</summary>
+    private void ListAdvancing()
+    {
+        advancing.Clear();
+        foreach (UiObject child in children)
+        {
+            if (child.Advances)
+                advancing.Add(child);
+        }
     }
 
     private int SortedIndex(int wanted, int sortOrder)

@@ -57,6 +57,8 @@ public partial class UiComponent : UiObject
 
     internal void Add(Transition transition) => transitions.Add(transition);
 
+    internal override bool Advances => true;
+
     internal override void Advance(float seconds)
     {
         long step = Time.Step;
@@ -65,10 +67,10 @@ public partial class UiComponent : UiObject
 
         lastShownStep = step;
         Scroller?.Advance(seconds);
-        for (int i = 0; i < children.Count; i++)
+        for (int i = 0; i < advancing.Count; i++)
         {
-            if (children[i].IsDisplayed && IsNearView(children[i]))
-                children[i].Advance(seconds);
+            if (advancing[i].IsDisplayed && IsNearView(advancing[i]))
+                advancing[i].Advance(seconds);
         }
     }
 

@@ -74,6 +74,9 @@ public abstract partial class UiObject : EventDispatcher, IMortal
         return Parent is null or UiRoot ? own : $"{Parent}/{own}";
     }
 
+    /// <summary>Whether <see cref="Advance"/> does anything. A parent walks past those that do not without touching them.</summary>
+    internal virtual bool Advances => false;
+
     /// <summary>Called once a step, in real seconds, while the object is shown.</summary>
     internal virtual void Advance(float seconds)
     {

@@ -63,6 +63,8 @@ public sealed class UiTextInput : UiText
         Refresh();
     }
 
+    internal override bool Advances => true;
+
     internal override void Advance(float seconds)
     {
         secondsSinceEdit += seconds;
