@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mergerie.Engine.Collisions;
 
 /// <summary>Takes a body along its way in strides too short to pass through anything, sliding off what is solid.</summary>
@@ -20,6 +22,7 @@ internal sealed class BodyMover(ContactBook contacts)
 
     private readonly List<(Collider Mine, Collider Other)> solids = [];
     private readonly List<(Collider Mine, Collider Other)> triggers = [];
+    private readonly List<Occupant> near = [];
 
     public void Move(Body body, ReadOnlySpan<Occupant> everything)
     {
@@ -62,10 +65,11 @@ internal sealed class BodyMover(ContactBook contacts)
     {
         solids.Clear();
         triggers.Clear();
+        ReadOnlySpan<Occupant> near = body.Parts.Count > 1 ? NearAll(body.Parts, everything) : everything;
         float girth = float.MaxValue;
         foreach ((Bounds room, Collider mine) in body.Parts)
         {
-            foreach (ref readonly Occupant occupant in everything)
+            foreach (ref readonly Occupant occupant in near)
             {
                 Collider other = occupant.Collider;
                 if (!room.Overlaps(occupant.Room) || !Meet(mine, other))
@@ -80,6 +84,24 @@ internal sealed class BodyMover(ContactBook contacts)
         }
 
         return girth;
+    }
+
+    /// <summary>What lies in the room of any of the parts, in the order of the world's list.</summary>
+    private ReadOnlySpan<Occupant> NearAll(List<Occupant> parts, ReadOnlySpan<Occupant> everything)
+    {
+        // One pass for the body instead of one per part: a fighter has several colliders, and the arena a hundred or more.
+        Bounds all = parts[0].Room;
+        foreach (Occupant part in parts)
+            all = all.Including(part.Room);
+
+        near.Clear();
+        foreach (ref readonly Occupant occupant in everything)
+        {
+            if (all.Overlaps(occupant.Room))
+                near.Add(occupant);
+        }
+
+        return CollectionsMarshal.AsSpan(near);
     }
 
     private void PushOut(Body body)
