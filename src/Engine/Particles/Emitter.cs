@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mergerie.Engine.Particles;
 
 /// <summary>Sends out a <see cref="Spray"/> in game time. It starts afresh each time its object is switched on.</summary>
@@ -73,11 +75,17 @@ public sealed partial class Emitter(Spray spray) : Visual
 
     private void DropDead()
     {
+        // Most steps lose nobody, and copying each particle onto itself would still write them all back to memory.
+        Span<Particle> all = CollectionsMarshal.AsSpan(particles);
         int kept = 0;
-        for (int i = 0; i < particles.Count; i++)
+        for (int i = 0; i < all.Length; i++)
         {
-            if (clock - particles[i].Born < particles[i].Life)
-                particles[kept++] = particles[i];
+            if (clock - all[i].Born < all[i].Life)
+            {
+                if (kept != i)
+                    all[kept] = all[i];
+                kept++;
+            }
         }
 
         particles.RemoveRange(kept, particles.Count - kept);
