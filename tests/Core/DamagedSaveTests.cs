@@ -9,6 +9,7 @@ public sealed class DamagedSaveTests : PlayerTest
 
     [Theory]
     [InlineData("moneyStr", "12x")]
+    [InlineData("PlayerID", "12345")]
     [InlineData("energy", "lots")]
     [InlineData("energy", "2147483647")]
     [InlineData("shuaZiNum", "-5")]
@@ -43,6 +44,21 @@ public sealed class DamagedSaveTests : PlayerTest
         Assert.Equal(2, Player.GiveMonster(1).id);
         Assert.Equal(text, SaveData.GetString(key + ".damaged"));
         Assert.Contains(key, Assert.Single(Game.Warnings));
+    }
+
+    [Theory]
+    [InlineData("zooV2AnimalList", "[{", 2)]
+    [InlineData("zooV2AnimalList", """{"21":3,"999":4}""", 3)]
+    [InlineData("aniNum", "lots", 5)]
+    public void TheTallyOfAnimalsCountsWhatADamagedStockHasLeft(string key, string text, int tally)
+    {
+        Player.GiveAnimals(21, 21, 21);
+        int progress = Player.MissionProgress;
+        SaveData.SetString(key, text);
+        Game.Restart();
+
+        Assert.Equal((tally, tally), (Player.AniNum, new[] { 1, 2, 21 }.Sum(Player.GetAnimalNumForZooV2)));
+        Assert.Equal(progress, Player.MissionProgress);
     }
 
     [Theory]

@@ -21,13 +21,8 @@ public abstract class RealGame(VirtualDisplay display) : IClassFixture<VirtualDi
     /// <summary>Starts the game with no sound device, unless the variables, each "NAME=value" or "NAME", say otherwise.</summary>
     protected GameProcess Start(string arguments = "", string? dataFolder = null, params string[] variables)
     {
-        Dictionary<string, string?> environment = [];
-        string[] usual = [$"DISPLAY={display.Name}", "WAYLAND_DISPLAY=none", "SDL_AUDIO_DRIVER=none"];
-        foreach (string variable in usual.Concat(variables))
-            environment[variable.Split('=')[0]] = variable.Split('=', 2).ElementAtOrDefault(1);
-
         string[] words = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        started.Add(new GameProcess(AppContext.BaseDirectory, dataFolder ?? DataFolder, words, environment));
+        started.Add(GameProcess.OnDisplay(AppContext.BaseDirectory, display.Name, dataFolder ?? DataFolder, words, variables));
         return started[^1];
     }
 }

@@ -18,6 +18,9 @@ public sealed record DriverOptions
     /// <summary>Settings to use in place of the data folder's file.</summary>
     public GameSettings? Settings { get; init; }
 
+    /// <summary>A data folder whose save the first start finds, as a copy: the folder itself is left alone.</summary>
+    public string? SavedGame { get; init; }
+
     /// <summary>Fills the save before the first start; a restart finds it as the game left it.</summary>
     public Action<SaveStore>? Save { get; init; }
 

@@ -6,6 +6,9 @@ public sealed partial class GameDriver
     /// <summary>Seconds that pass whenever the finger has been lifted, to slow the gestures to a human pace.</summary>
     public float PauseAfterTouch { get; set; }
 
+    /// <summary>Told of each press, move and release as it is sent, before the step that takes it.</summary>
+    public event Action<InputEvent>? Sent;
+
     public void Press(Vector2 point) => Send(InputKind.Press, point);
 
     public void Release()
@@ -69,7 +72,9 @@ public sealed partial class GameDriver
 
     private void Send(InputKind kind, Vector2 point)
     {
-        Runtime.Input.Post(new InputEvent(kind, point));
+        var input = new InputEvent(kind, point);
+        Sent?.Invoke(input);
+        Runtime.Input.Post(input);
         Step();
     }
 }

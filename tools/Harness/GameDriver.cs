@@ -107,6 +107,9 @@ public sealed partial class GameDriver : IDisposable
     private Runtime Launch()
     {
         GameStatics.Reset();
+        if (starts == 0 && options.SavedGame is not null)
+            SaveFiles.Copy(options.SavedGame, DataFolder);
+
         var runtime = new Runtime(new RuntimeOptions
         {
             Catalog = options.Catalog ?? GameContent.Catalog,

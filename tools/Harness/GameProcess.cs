@@ -34,6 +34,20 @@ public sealed class GameProcess : IDisposable
         errors = Process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>Starts the game on a display, with no sound device unless the variables say otherwise.</summary>
+    /// <param name="variables">Each "NAME=value", or "NAME" to remove one.</param>
+    /// <param name="folder">Where the game was built or published.</param>
+    public static GameProcess OnDisplay(
+        string folder, string display, string dataFolder, string[] arguments, params string[] variables)
+    {
+        Dictionary<string, string?> environment = [];
+        string[] usual = [$"DISPLAY={display}", "WAYLAND_DISPLAY=none", "SDL_AUDIO_DRIVER=none"];
+        foreach (string variable in usual.Concat(variables))
+            environment[variable.Split('=')[0]] = variable.Split('=', 2).ElementAtOrDefault(1);
+
+        return new GameProcess(folder, dataFolder, arguments, environment);
+    }
+
     public Process Process { get; }
 
     public string Log => File.Exists(logPath) ? File.ReadAllText(logPath) : "";
@@ -93,6 +107,14 @@ public sealed class GameProcess : IDisposable
 
     public string Xdotool(params string[] arguments) => Run("xdotool", arguments);
 
+    /// <summary>Starts xdotool, and leaves it to work while the game plays on. What it says is not heard.</summary>
+    public Process StartXdotool(IEnumerable<string> arguments)
+    {
+        ProcessStartInfo start = Tool("xdotool", arguments);
+        start.RedirectStandardError = true;
+        return Process.Start(start)!;
+    }
+
     public void Dispose()
     {
         Process.Kill();
@@ -102,11 +124,16 @@ public sealed class GameProcess : IDisposable
 
     private string Run(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
-        (start.Environment["DISPLAY"], start.Environment["LC_ALL"]) = (display, "C.UTF-8");
-        using Process tool = Process.Start(start)!;
+        using Process tool = Process.Start(Tool(program, arguments))!;
         string output = tool.StandardOutput.ReadToEnd().Trim();
         tool.WaitForExit();
         return tool.ExitCode == 0 ? output : throw new InvalidOperationException($"{program} {arguments[0]} failed.");
+    }
+
+    private ProcessStartInfo Tool(string program, IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        (start.Environment["DISPLAY"], start.Environment["LC_ALL"]) = (display, "C.UTF-8");
+        return start;
     }
 }

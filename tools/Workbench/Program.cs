@@ -13,6 +13,7 @@ var workbench = new RootCommand("The developers' tools of Mergerie.")
     BenchCommand.CreateEmptyWindow(),
     MonkeyCommand.Create(),
     BotCommand.Create(),
+    KillsCommand.Create(),
     bindings,
 };
 

@@ -25,16 +25,9 @@ internal static class MonkeyCommand
 
     private static bool Passes(int seed, double minutes, Diary diary)
     {
-        try
-        {
-            using var monkey = new Monkey(StartingPoints.Start(seed), seed, diary);
-            monkey.Play(minutes);
-            return true;
-        }
-        catch (Exception fault)
-        {
-            Console.Error.WriteLine($"Seed {seed} fails {(fault is Finding ? fault.Message : $"at its start: {fault}")}");
-            return false;
-        }
+        string? fault = Monkey.FaultOf(seed, minutes, diary);
+        if (fault is not null)
+            Console.Error.WriteLine(fault);
+        return fault is null;
     }
 }

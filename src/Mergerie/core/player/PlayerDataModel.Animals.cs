@@ -1,3 +1,4 @@
+using Mergerie.Engine.Storage;
 using Mergerie.Zoo;
 
 namespace Mergerie.Core;
@@ -7,6 +8,9 @@ public sealed partial class PlayerDataModel
 {
     private const string AnimalsKey = "zooV2AnimalList";
     private const string EggsKey = "zooV3EggDataStr";
+
+    // The pair that the tutorial merges.
+    private const int FirstAnimal = 1, SecondAnimal = 2;
 
     private readonly SavedInt aniNum = new("aniNum");
     private readonly Dictionary<string, CZooV3EggData> mZoov3EggData =
@@ -53,14 +57,24 @@ public sealed partial class PlayerDataModel
 
     private void LoadAnimals()
     {
-        if (SavedJson.ReadMap<int, int>(AnimalsKey, (animal, count) => SoundRecords.IsAnimal(animal) && count >= 0) is { } stored)
+        string stored = SaveData.GetString(AnimalsKey);
+        Dictionary<int, int>? sound =
+            SavedJson.ReadMap<int, int>(AnimalsKey, (animal, count) => SoundRecords.IsAnimal(animal) && count >= 0);
+        if (stored.Length == 0)
         {
-            mZooV2AnimalDict = stored;
+            AddAnimalForZooV2(FirstAnimal, 1);
+            AddAnimalForZooV2(SecondAnimal, 1);
             return;
         }
 
-        // The pair that the tutorial merges.
-        AddAnimalForZooV2(1, 1);
-        AddAnimalForZooV2(2, 1);
+        // A stock that cannot be read at all falls back to a new player's, without counting toward a mission again.
+        mZooV2AnimalDict = sound ?? new() { [FirstAnimal] = 1, [SecondAnimal] = 1 };
+        bool isStockDamaged = SaveData.GetString(AnimalsKey) != stored;
+        if (sound is null)
+            SavedJson.Write(AnimalsKey, mZooV2AnimalDict);
+
+        // The tally keeps eggs from bringing more animals, so a wrong one could shut the breed area for good.
+        if (isStockDamaged || aniNum.WasDamaged)
+            aniNum.Value = mZooV2AnimalDict.Values.Sum();
     }
 }

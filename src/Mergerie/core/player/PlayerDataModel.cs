@@ -12,6 +12,7 @@ public sealed partial class PlayerDataModel : Singleton<PlayerDataModel>
     private const string PlayerIdKey = "PlayerID";
     private const long StartingMoney = 500;
     private const int PlayerIdLength = 10;
+    private const string PlayerIdDigits = "123456789";
 
     private readonly SavedInt isTeShu = new("TeShu");
     private readonly SavedInt _uid = new("PlayerUid");
@@ -77,14 +78,20 @@ public sealed partial class PlayerDataModel : Singleton<PlayerDataModel>
     }
 
     /// <summary>A random id made of the digits 1 to 9.</summary>
-    public static string GetUniqueIdentifier(int length) => RandomNumberGenerator.GetString("123456789", length);
+    public static string GetUniqueIdentifier(int length) => RandomNumberGenerator.GetString(PlayerIdDigits, length);
 
     private static string LoadPlayerId()
     {
-        if (SaveData.GetString(PlayerIdKey).Length == 0)
-            SaveData.SetString(PlayerIdKey, GetUniqueIdentifier(PlayerIdLength));
+        string stored = SaveData.GetString(PlayerIdKey);
+        if (stored.Length == PlayerIdLength && stored.All(PlayerIdDigits.Contains))
+            return stored;
 
-        return SaveData.GetString(PlayerIdKey);
+        if (stored.Length > 0)
+            SaveData.SetAside(PlayerIdKey, $"it is not {PlayerIdLength} digits from 1 to 9");
+
+        string drawn = GetUniqueIdentifier(PlayerIdLength);
+        SaveData.SetString(PlayerIdKey, drawn);
+        return drawn;
     }
 
     private static long LoadMoney()
