@@ -77,6 +77,22 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
     }
 
     [Fact]
+    public void SmallModelsThatOverlapStillShowInTheirOrder()
+    {
+        DrawList list = game.Runtime.Draw();
+        foreach ((Color color, float x) in (ReadOnlySpan<(Color, float)>)[(Blue, -0.2f), (Red, 0), (Green, 0.2f)])
+        {
+            Pass pass = list.AddPass(PassKind.Model, Matrix4x4.Identity, Matrix4x4.CreateScale(1, 1, 0.1f));
+            pass.AddMesh(Ball.Mesh, Matrix4x4.CreateScale(0.3f) * Matrix4x4.CreateTranslation(x, 0, 0), Plain(color), Color.White);
+        }
+
+        Texture picture = fixture.Window.Photograph(list);
+        foreach ((int x, Color color) in (ReadOnlySpan<(int, Color)>)[(29, Blue), (40, Red), (62, Green), (72, Green)])
+            AssertNear(color, At(picture, x, Middle));
+        AssertNear(Color.Clear, At(picture, Middle, 20));
+    }
+
+    [Fact]
     public void ARepaintedTextureIsShownAnewEvenAfterItsCopyWasLetGo()
     {
         var texture = new Texture(1, 2) { Pixels = { [0] = Red.Packed, [1] = Red.Packed } };

@@ -38,15 +38,21 @@ internal sealed class Layer(GlState state)
         state.DrawInto(framebuffer, PixelArea.Between(Vector2.Zero, used));
     }
 
-    /// <summary>Lays a part of the picture on the same part of the screen, which must be the target by now.</summary>
-    public void Show(PixelArea area, Blend blend, Color tint)
+    /// <summary>Moves whatever is drawn next by a number of pixels.</summary>
+    public void Shift(Vector2 pixels) =>
+        state.DrawInto(framebuffer, PixelArea.Between(Vector2.Zero, used) with { X = (int)pixels.X, Y = (int)pixels.Y });
+
+    /// <summary>
+    /// Lays a part of the picture on a part of the screen, which must be the target by now. Both are measured in the
+    /// screen's pixels, and are the same size.
+    /// </summary>
+    public void Show(PixelArea onScreen, PixelArea inLayer, Blend blend, Color tint)
     {
-        (Vector2 min, Vector2 max) = (area.Min / screen, area.Max / screen);
-        Vector4 corners = new(min, max.X, max.Y);
-        Vector4 quarters = 2 * new Vector4(used, used.X, used.Y);
+        Vector4 corners = Corners(onScreen);
+        Vector4 quarters = 2 * new Vector4(used, used.X, used.Y) * Corners(inLayer);
         Vector4 reach = new(used / screen / 2, 0, 0);
         Vector4 faded = tint.WithAlpha(1).Channels * tint.A;
-        shader.Use(Features.None, [corners * 2 - Vector4.One, corners * quarters, reach, faded, sampleInQuarter]);
+        shader.Use(Features.None, [corners * 2 - Vector4.One, quarters, reach, faded, sampleInQuarter]);
 
         state.Clip(null);
         state.Use(blend);
@@ -54,6 +60,12 @@ internal sealed class Layer(GlState state)
         state.Use(DepthUse.None);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+
+    private Vector4 Corners(PixelArea area)
+    {
+        (Vector2 min, Vector2 max) = (area.Min / screen, area.Max / screen);
+        return new Vector4(min, max.X, max.Y);
     }
 
     private void Resize(Vector2 size)

@@ -16,7 +16,7 @@ public sealed class Renderer
     private readonly DrawOrder order = new();
 
     /// <summary>The models that are in the layer and still wait for their turn on the screen.</summary>
-    private readonly Queue<PixelArea> waitingModels = [];
+    private readonly Queue<WaitingModel> waitingModels = [];
 
     private uint target;
     private PixelArea place;
@@ -69,7 +69,7 @@ public sealed class Renderer
         }
 
         state.DrawInto(target, place);
-        layer.Show(WholeScreen, passes[0].Background is { A: 1 } ? Blend.Opaque : Blend.Transparent, Color.White);
+        layer.Show(WholeScreen, WholeScreen, passes[0].Background is { A: 1 } ? Blend.Opaque : Blend.Transparent, Color.White);
         return count;
     }
 
@@ -77,11 +77,14 @@ public sealed class Renderer
     {
         if (waitingModels.Count == 0)
             DrawModelsIntoLayer(passes);
-        if (waitingModels.Dequeue() is { IsEmpty: false } area)
-            layer.Show(area, Blend.Transparent, passes[0].Tint);
+        if (waitingModels.Dequeue() is { OnScreen.IsEmpty: false } model)
+            layer.Show(model.OnScreen, model.InLayer, Blend.Transparent, passes[0].Tint);
     }
 
-    /// <summary>Changing the target is slow, so a page's models share one visit to the layer unless they overlap.</summary>
+    /// <summary>
+    /// Changing the target is slow, and on a software renderer each visit to the layer waits for the one before it to be
+    /// drawn. So a page's models share one visit: one that would cover another is drawn in a free part of the layer instead.
+    /// </summary>
     private void DrawModelsIntoLayer(ReadOnlySpan<Pass> passes)
     {
         layer.BeginUncleared(place.Size, resolution: 1);
@@ -89,42 +92,77 @@ public sealed class Renderer
         {
             if (pass.Kind == PassKind.Flat)
                 continue;
-
-            PixelArea area = ScreenExtent.Of(pass, WholeScreen);
-            if (pass.Kind == PassKind.World || OverlapsWaitingModel(area))
+            if (pass.Kind == PassKind.World)
                 break;
 
-            waitingModels.Enqueue(area);
+            PixelArea area = ScreenExtent.Of(pass, WholeScreen);
             if (area.IsEmpty)
+            {
+                waitingModels.Enqueue(new WaitingModel(area, area));
                 continue;
+            }
 
-            state.Clear(area, Color.Clear);
+            if (FreePlaceFor(area) is not { } inLayer)
+                break;
+
+            waitingModels.Enqueue(new WaitingModel(area, inLayer));
+            layer.Shift(inLayer.Min - area.Min);
+            state.Clear(inLayer, Color.Clear);
             DrawWithDepth(pass);
         }
 
         state.DrawInto(target, place);
     }
 
-    private bool OverlapsWaitingModel(PixelArea area)
+    /// <summary>Where in the layer a model can go: its own place if that is free, else the lowest corner beside another.</summary>
+    private PixelArea? FreePlaceFor(PixelArea area)
     {
-        foreach (PixelArea other in waitingModels)
+        if (IsFree(area))
+            return area;
+
+        PixelArea? best = null;
+        foreach (WaitingModel below in waitingModels)
         {
-            if (!area.Intersect(other).IsEmpty)
-                return true;
+            foreach (WaitingModel beside in waitingModels)
+            {
+                foreach (PixelArea candidate in (ReadOnlySpan<PixelArea>)[
+                    area with { X = beside.InLayer.X + beside.InLayer.Width, Y = below.InLayer.Y + below.InLayer.Height },
+                    area with { X = 0, Y = below.InLayer.Y + below.InLayer.Height },
+                    area with { X = beside.InLayer.X + beside.InLayer.Width, Y = 0 }])
+                {
+                    if (IsFree(candidate) && (best is not { } found || (candidate.Y, candidate.X).CompareTo((found.Y, found.X)) < 0))
+                        best = candidate;
+                }
+            }
         }
 
-        return false;
+        return best;
+    }
+
+    private bool IsFree(PixelArea area)
+    {
+        if (area.X < 0 || area.Y < 0 || area.X + area.Width > place.Width || area.Y + area.Height > place.Height)
+            return false;
+
+        foreach (WaitingModel other in waitingModels)
+        {
+            if (!area.Intersect(other.InLayer).IsEmpty)
+                return false;
+        }
+
+        return true;
     }
 
     private void DrawWithDepth(Pass pass)
     {
-        quads.Load(pass);
-        foreach (DrawOrder.Item item in order.Of(pass))
+        ReadOnlySpan<DrawOrder.Item> items = order.Of(pass);
+        quads.Load(pass, items);
+        for (int i = 0; i < items.Length; i++)
         {
-            if (item.IsQuads)
-                quads.Draw(pass, pass.QuadBatches[item.Index]);
+            if (items[i].IsQuads)
+                i += quads.DrawRun(pass, items[i..]) - 1;
             else
-                DrawMesh(pass, pass.Meshes[item.Index]);
+                DrawMesh(pass, pass.Meshes[items[i].Index]);
         }
     }
 
@@ -147,4 +185,7 @@ public sealed class Renderer
         foreach (ref readonly QuadBatch batch in pass.QuadBatches)
             quads.Draw(pass, batch);
     }
+
+    /// <summary>A model's place on the screen, and the place of the same size in the layer where it has been drawn.</summary>
+    private readonly record struct WaitingModel(PixelArea OnScreen, PixelArea InLayer);
 }
