@@ -114,11 +114,18 @@ public sealed class Renderer
         state.DrawInto(target, place);
     }
 
-    /// <summary>Where in the layer a model can go: its own place if that is free, else the lowest corner beside another.</summary>
+    /// <summary>
+    /// Where in the layer a model can go: its own place if that is free, else the lowest free place, and then the leftmost,
+    /// with its corner at the layer's edge or at another model's.
+    /// </summary>
     private PixelArea? FreePlaceFor(PixelArea area)
     {
         if (IsFree(area))
             return area;
+
+        PixelArea corner = area with { X = 0, Y = 0 };
+        if (IsFree(corner))
+            return corner;
 
         PixelArea? best = null;
         foreach (WaitingModel below in waitingModels)
