@@ -7,11 +7,12 @@ namespace Mergerie.Content.Modelling;
 public sealed class Model
 {
     private const float StepBetweenDetails = 2.2f;
+    private const float StepBetweenCoarseDetails = 1.6f;
     private const float LargestOnScreen = 900;
     private const float SmallestOnScreen = 10;
     private const float LeastPixelsPerUnit = 14;
     private const float FarAwayPixelsPerUnit = 30;
-    private const int MostDetails = 5;
+    private const float CoarsestShare = 1 / 23.4f;
 
     private readonly Lazy<Sketch> sketch;
     private readonly Lazy<(Material Material, Mesh Mesh)[]> meshes;
@@ -43,9 +44,25 @@ public sealed class Model
     /// <summary>Makes the meshes now, so that the first frame that shows them does not have to.</summary>
     public void Prepare() => _ = meshes.Value;
 
-    // Far away, where crowds are, a mesh serves a little beyond its size: the next one has three times its triangles.
-    private static float CoarserBelow(float pixelsPerUnit) =>
-        pixelsPerUnit / StepBetweenDetails * (pixelsPerUnit < FarAwayPixelsPerUnit ? 1.3f : 1);
+    /// <summary>
+    /// The detail of each mesh of a chain, finest first. A mesh is drawn until the next finer one is due, so the closer
+    /// together they are, the fewer of its triangles go to waste. Below the close-ups the steps are short, since there
+    /// the meshes are small and crowds are drawn.
+    /// </summary>
+    private static IEnumerable<float> Details(float finest, float span)
+    {
+        for (float pixelsPerUnit = finest; pixelsPerUnit >= finest * CoarsestShare * 0.99f;)
+        {
+            yield return pixelsPerUnit;
+            pixelsPerUnit /= pixelsPerUnit == finest ? StepBetweenDetails : StepBetweenCoarseDetails;
+            if (span * pixelsPerUnit < SmallestOnScreen)
+                yield break;
+        }
+    }
+
+    // Far away, where crowds are, a mesh serves a little beyond its size.
+    private static float CoarserBelow(float pixelsPerUnit, float coarser) =>
+        coarser * (pixelsPerUnit < FarAwayPixelsPerUnit ? 1.3f : 1);
 
     private Mesh Bake(Material material, float? closest)
     {
@@ -54,15 +71,13 @@ public sealed class Model
         float finest = closest ?? Math.Max(LeastPixelsPerUnit, LargestOnScreen / span);
 
         Mesh? mesh = null;
-        for (int level = MostDetails - 1; level >= 0; level--)
+        float coarser = 0;
+        foreach (float pixelsPerUnit in Details(finest, span).Reverse())
         {
-            float pixelsPerUnit = finest / MathF.Pow(StepBetweenDetails, level);
-            if (level > 0 && span * pixelsPerUnit < SmallestOnScreen)
-                continue;
-
             // The finest is for close-ups alone, and takes most of the memory: it is made again when one comes.
-            Func<Surface>? again = level == 0 && mesh is not null ? () => Tessellate(material, pixelsPerUnit) : null;
-            mesh = Tessellate(material, pixelsPerUnit).ToMesh(coarser: mesh, below: CoarserBelow(pixelsPerUnit), again);
+            Func<Surface>? again = pixelsPerUnit == finest && mesh is not null ? () => Tessellate(material, pixelsPerUnit) : null;
+            mesh = Tessellate(material, pixelsPerUnit).ToMesh(coarser: mesh, below: CoarserBelow(pixelsPerUnit, coarser), again);
+            coarser = pixelsPerUnit;
         }
 
         return mesh!;

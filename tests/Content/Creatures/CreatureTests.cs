@@ -24,7 +24,7 @@ public sealed class CreatureTests : IDisposable
             MeshView[] parts = [.. creature.Child("View/Rig").AllInTree<MeshView>().Where(view => view.IsRunning)];
             MeshView trunk = parts[0];
             Assert.InRange(parts.Max(part => part.WorldBounds.Max.Y), 3.3f, 6.8f);
-            Assert.InRange(parts.Sum(part => part.Mesh.DetailFor(8).TriangleCount), 200, 1100);
+            Assert.InRange(parts.Sum(part => part.Mesh.DetailFor(8).TriangleCount), 150, 1100);
             Assert.All(parts.Where(part => part.Owner.ToString().Contains("/Leg")), leg =>
             {
                 float sole = leg.WorldBounds.Min.Y;
