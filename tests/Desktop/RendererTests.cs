@@ -92,6 +92,28 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         AssertNear(Color.Clear, At(picture, Middle, 20));
     }
 
+    // The second frame that sees the same scenery keeps its picture, and the frames after it put that back.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.7f)]
+    public void KeptSceneryLooksAsIfDrawnAndStillHidesWhatMovesBehindIt(float resolution)
+    {
+        game.Runtime.Display.WorldResolution = resolution;
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f, Background = Color.Black });
+        new SceneObject("Scenery") { Position = new Vector3(0.3f, 0, 10) }.Add(new MeshView(Ball.Mesh, Plain(Red)) { Still = true });
+        SceneObject mover = Place(Plain(Green), new Vector3(-0.8f, 0, 5));
+
+        Texture drawn = Photograph();
+        Photograph();
+        Texture kept = Photograph();
+        mover.Position = new Vector3(-0.3f, 0, 20);
+        Texture behind = Photograph();
+
+        Assert.Equal(drawn.Pixels, kept.Pixels);
+        AssertNear(Red, At(behind, 74, Middle));
+        AssertNear(Green, At(behind, 12, Middle));
+    }
+
     [Fact]
     public void ARepaintedTextureIsShownAnewEvenAfterItsCopyWasLetGo()
     {

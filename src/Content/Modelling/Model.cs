@@ -46,15 +46,18 @@ public sealed class Model
 
     /// <summary>
     /// The detail of each mesh of a chain, finest first. A mesh is drawn until the next finer one is due, so the closer
-    /// together they are, the fewer of its triangles go to waste. Below the close-ups the steps are short, since there
-    /// the meshes are small and crowds are drawn.
+    /// together they are, the fewer of its triangles go to waste. Far away, where the meshes are small and crowds are
+    /// drawn, the steps are short.
     /// </summary>
     private static IEnumerable<float> Details(float finest, float span)
     {
-        for (float pixelsPerUnit = finest; pixelsPerUnit >= finest * CoarsestShare * 0.99f;)
+        for (float pixelsPerUnit = finest; ;)
         {
             yield return pixelsPerUnit;
-            pixelsPerUnit /= pixelsPerUnit == finest ? StepBetweenDetails : StepBetweenCoarseDetails;
+            if (pixelsPerUnit <= finest * CoarsestShare * 1.01f)
+                yield break;
+
+            pixelsPerUnit /= pixelsPerUnit >= FarAwayPixelsPerUnit ? StepBetweenDetails : StepBetweenCoarseDetails;
             if (span * pixelsPerUnit < SmallestOnScreen)
                 yield break;
         }

@@ -51,7 +51,7 @@ public sealed class Landscape
     public void ShowOn(SceneObject ground, SceneObject props)
     {
         foreach ((int index, (Material material, Mesh mesh)) in meshes.Value.Index())
-            (index == 0 ? ground : props).Add(new MeshView(mesh, material));
+            (index == 0 ? ground : props).Add(new MeshView(mesh, material) { Still = true });
     }
 
     private (Material, Mesh)[] Bake(Rect area, float pixelsPerUnit, Action<Site> design)

@@ -10,13 +10,25 @@ internal sealed class Layer(GlState state)
 
     private readonly GL gl = state.Gl;
     private readonly ShaderSet shader = new(state, "layer.glsl");
+    private readonly ShaderSet backdrop = new(state, "backdrop.glsl", "picture", "depths");
     private readonly uint framebuffer = state.Gl.GenFramebuffer();
     private readonly uint color = state.Gl.GenTexture();
     private readonly uint depth = state.Gl.GenRenderbuffer();
     private readonly uint noVertices = state.Gl.GenVertexArray();
+
+    // A copy of the picture, made when it is first asked for: every sample's colour, and one depth a pixel.
+    private readonly uint keptColors = state.Gl.GenFramebuffer();
+    private readonly uint keptDepths = state.Gl.GenFramebuffer();
+    private readonly uint keptColor = state.Gl.GenTexture();
+    private readonly uint keptDepth = state.Gl.GenTexture();
+    private Vector2 keptSize;
+
     private Vector2 screen;
     private Vector2 used;
     private Vector4 sampleInQuarter;
+
+    /// <summary>The pixels of the picture that are in use.</summary>
+    public Vector2 Size => used;
 
     /// <summary>Starts a new picture of the screen, at a share of its resolution.</summary>
     public void Begin(Vector2 screenSize, float resolution, Color background)
@@ -38,6 +50,48 @@ internal sealed class Layer(GlState state)
         state.DrawInto(framebuffer, PixelArea.Between(Vector2.Zero, used));
     }
 
+    /// <summary>
+    /// Keeps a copy of what has been drawn so far. Each sample keeps its colour, so that edges stay as smooth as they were;
+    /// each pixel keeps the depth of one of its samples.
+    /// </summary>
+    public void Keep()
+    {
+        if (keptSize != used)
+            MakeKeptCopy();
+
+        state.Clip(null);
+        (int width, int height) = ((int)used.X, (int)used.Y);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
+        foreach ((uint copy, ClearBufferMask what) in (ReadOnlySpan<(uint, ClearBufferMask)>)[
+            (keptColors, ClearBufferMask.ColorBufferBit), (keptDepths, ClearBufferMask.DepthBufferBit)])
+        {
+            gl.BindFramebuffer(GLEnum.DrawFramebuffer, copy);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
+        }
+
+        state.DrawInto(framebuffer, PixelArea.Between(Vector2.Zero, used));
+    }
+
+    /// <summary>Puts the kept copy back, depth and all, in place of whatever the picture holds: a sample at a time.</summary>
+    public void PutBack()
+    {
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(Target, keptColor);
+        gl.ActiveTexture(TextureUnit.Texture2);
+        gl.BindTexture(TextureTarget.Texture2D, keptDepth);
+        gl.ActiveTexture(TextureUnit.Texture0);
+
+        gl.Enable(EnableCap.SampleMask);
+        for (uint sample = 0; sample < Samples; sample++)
+        {
+            backdrop.Use(Features.None, [new Vector4(sample)]);
+            gl.SampleMask(0, 1u << (int)sample);
+            DrawCorners(Blend.Opaque, DepthUse.TestAndWrite);
+        }
+
+        gl.Disable(EnableCap.SampleMask);
+    }
+
     /// <summary>Moves whatever is drawn next by a number of pixels.</summary>
     public void Shift(Vector2 pixels) =>
         state.DrawInto(framebuffer, PixelArea.Between(Vector2.Zero, used) with { X = (int)pixels.X, Y = (int)pixels.Y });
@@ -54,10 +108,16 @@ internal sealed class Layer(GlState state)
         Vector4 faded = tint.WithAlpha(1).Channels * tint.A;
         shader.Use(Features.None, [corners * 2 - Vector4.One, quarters, reach, faded, sampleInQuarter]);
 
+        DrawCorners(blend, DepthUse.None);
+    }
+
+    /// <summary>Draws a quad whose four corners the shader in use makes up itself.</summary>
+    private void DrawCorners(Blend blend, DepthUse depth)
+    {
         state.Clip(null);
         state.Use(blend);
         state.Use(Sides.Both);
-        state.Use(DepthUse.None);
+        state.Use(depth);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
@@ -84,6 +144,32 @@ internal sealed class Layer(GlState state)
             throw new FatalException($"The graphics driver cannot draw a picture of {width} × {height} pixels.");
 
         sampleInQuarter = FindSamples();
+    }
+
+    private unsafe void MakeKeptCopy()
+    {
+        keptSize = used;
+        (uint width, uint height) = ((uint)used.X, (uint)used.Y);
+
+        // Unit 0 is left to the textures that meshes and quads bind.
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(Target, keptColor);
+        gl.TexImage2DMultisample(Target, Samples, InternalFormat.Rgba8, width, height, true);
+        gl.BindTexture(TextureTarget.Texture2D, keptDepth);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, width, height, 0, GLEnum.DepthComponent, GLEnum.UnsignedInt, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.ActiveTexture(TextureUnit.Texture0);
+
+        foreach ((uint copy, GLEnum attachment, TextureTarget kind, uint texture) in (ReadOnlySpan<(uint, GLEnum, TextureTarget, uint)>)[
+            (keptColors, GLEnum.ColorAttachment0, Target, keptColor),
+            (keptDepths, GLEnum.DepthAttachment, TextureTarget.Texture2D, keptDepth)])
+        {
+            gl.BindFramebuffer(GLEnum.Framebuffer, copy);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, attachment, kind, texture, 0);
+            if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) != GLEnum.FramebufferComplete)
+                throw new FatalException($"The graphics driver cannot keep a picture of {width} × {height} pixels.");
+        }
     }
 
     /// <summary>Drivers number a pixel's samples as they please.</summary>

@@ -14,6 +14,7 @@ public sealed class Renderer
     private readonly QuadPainter quads;
     private readonly Layer layer;
     private readonly DrawOrder order = new();
+    private readonly Backdrop backdrop = new();
 
     /// <summary>The models that are in the layer and still wait for their turn on the screen.</summary>
     private readonly Queue<WaitingModel> waitingModels = [];
@@ -65,7 +66,7 @@ public sealed class Renderer
         {
             if (count > 0)
                 state.Clear(passes[count].Background);
-            DrawWithDepth(passes[count]);
+            DrawWithDepth(passes[count], count == 0 ? backdrop.For(passes[0], layer.Size) : Backdrop.Plan.DrawAll);
         }
 
         state.DrawInto(target, place);
@@ -160,15 +161,29 @@ public sealed class Renderer
         return true;
     }
 
-    private void DrawWithDepth(Pass pass)
+    private void DrawWithDepth(Pass pass, Backdrop.Plan plan = Backdrop.Plan.DrawAll)
     {
         ReadOnlySpan<DrawOrder.Item> items = order.Of(pass);
         quads.Load(pass, items);
+        if (plan == Backdrop.Plan.PutBack)
+            layer.PutBack();
+
+        if (plan == Backdrop.Plan.DrawAndKeep)
+        {
+            foreach (DrawOrder.Item item in items)
+            {
+                if (!item.IsQuads && Backdrop.IsStill(pass.Meshes[item.Index]))
+                    DrawMesh(pass, pass.Meshes[item.Index]);
+            }
+
+            layer.Keep();
+        }
+
         for (int i = 0; i < items.Length; i++)
         {
             if (items[i].IsQuads)
                 i += quads.DrawRun(pass, items[i..]) - 1;
-            else
+            else if (plan == Backdrop.Plan.DrawAll || !Backdrop.IsStill(pass.Meshes[items[i].Index]))
                 DrawMesh(pass, pass.Meshes[items[i].Index]);
         }
     }

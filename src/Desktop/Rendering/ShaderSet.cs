@@ -20,7 +20,10 @@ internal enum Features
 }
 
 /// <summary>The variants of one shader, compiled as they are needed, so that no pixel pays for what it does not show.</summary>
-internal sealed class ShaderSet(GlState state, string file)
+/// <param name="pictures">
+/// Samplers that read texture units 1, 2 and so on. Any other reads unit 0, where <see cref="GpuTextures"/> binds.
+/// </param>
+internal sealed class ShaderSet(GlState state, string file, params string[] pictures)
 {
     private readonly GL gl = state.Gl;
     private readonly (uint Program, int Values)[] variants = new (uint, int)[2 * (int)Features.Blended];
@@ -36,6 +39,9 @@ internal sealed class ShaderSet(GlState state, string file)
         }
 
         state.UseProgram(variant.Program);
+        if (values.IsEmpty)
+            return;
+
         fixed (Vector4* first = values)
             gl.Uniform4(variant.Values, (uint)values.Length, (float*)first);
     }
@@ -50,8 +56,13 @@ internal sealed class ShaderSet(GlState state, string file)
         Attach(program, ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n" + source);
         Attach(program, ShaderType.FragmentShader, "#define VARYING in\n" + source);
         gl.LinkProgram(program);
-        bool linked = gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0;
-        return linked ? program : throw Refused(gl.GetProgramInfoLog(program));
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw Refused(gl.GetProgramInfoLog(program));
+
+        state.UseProgram(program);
+        for (int i = 0; i < pictures.Length; i++)
+            gl.Uniform1(gl.GetUniformLocation(program, pictures[i]), i + 1);
+        return program;
     }
 
     private void Attach(uint program, ShaderType type, string source)

@@ -10,7 +10,13 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Visual
     /// <summary>This instance's own colour, multiplied into the material's. An alpha below 1 makes it see-through.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>
+    /// Whether the mesh is part of the scenery, which neither moves nor changes. While the camera stays too, the renderer
+    /// may show a picture of it that it has kept.
+    /// </summary>
+    public bool Still { get; init; }
+
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Owner.ToWorld);
 
-    public override void Draw(Pass pass) => pass.AddMesh(Mesh, Owner.ToWorld, Material, Tint);
+    public override void Draw(Pass pass) => pass.AddMesh(Mesh, Owner.ToWorld, Material, Tint, Still);
 }

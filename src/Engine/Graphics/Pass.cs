@@ -15,7 +15,8 @@ public enum PassKind
 }
 
 /// <summary>A mesh to draw. Its colour is the material's and the instance's together.</summary>
-public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 ToWorld, Material Material, Color Color, float Depth);
+/// <param name="Still">Whether the mesh and its object never move, so that a picture of it may be kept from frame to frame.</param>
+public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 ToWorld, Material Material, Color Color, float Depth, bool Still = false);
 
 /// <summary>A corner of an unlit quad. Its colour is <see cref="Graphics.Color.Packed"/>, alpha not multiplied in.</summary>
 public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
@@ -66,7 +67,7 @@ public sealed class Pass
     public ReadOnlySpan<QuadBatch> QuadBatches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>Adds a mesh, in the detail that its size on screen calls for, unless it is out of sight.</summary>
-    public void AddMesh(Mesh mesh, in Matrix4x4 toWorld, Material material, Color tint)
+    public void AddMesh(Mesh mesh, in Matrix4x4 toWorld, Material material, Color tint, bool still = false)
     {
         Bounds bounds = mesh.Bounds.Transformed(toWorld);
         Color color = material.Color * tint;
@@ -78,7 +79,7 @@ public sealed class Pass
             : mesh.DetailFor(PixelsPerUnitAt(bounds.Center) * toWorld.Y.Length() * Detail);
         if (Runtime.Current.Options.LoadsInBackground)
             detail = detail.ReadyOrCoarser();
-        meshes.Add(new MeshDraw(detail, toWorld, material, color, DepthOf(bounds.Center)));
+        meshes.Add(new MeshDraw(detail, toWorld, material, color, DepthOf(bounds.Center), still));
     }
 
     public void AddQuad(Texture? texture, Blend blend, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
