@@ -12,7 +12,7 @@ public sealed class Model
     private const float SmallestOnScreen = 10;
     private const float LeastPixelsPerUnit = 14;
     private const float FarAwayPixelsPerUnit = 30;
-    private const float CoarsestShare = 1 / 23.4f;
+    private const int MostDetails = 12;
 
     private readonly Lazy<Sketch> sketch;
     private readonly Lazy<(Material Material, Mesh Mesh)[]> meshes;
@@ -45,21 +45,21 @@ public sealed class Model
     public void Prepare() => _ = meshes.Value;
 
     /// <summary>
-    /// The detail of each mesh of a chain, finest first. A mesh is drawn until the next finer one is due, so the closer
-    /// together they are, the fewer of its triangles go to waste. Far away, where the meshes are small and crowds are
-    /// drawn, the steps are short.
+    /// The detail of each mesh of a chain, finest first, down to the one at which the model spans a few pixels. A mesh is
+    /// drawn until the next finer one is due, so the closer together they are, the fewer of its triangles go to waste. Far
+    /// away, where the meshes are small and crowds are drawn, the steps are short.
     /// </summary>
     private static IEnumerable<float> Details(float finest, float span)
     {
-        for (float pixelsPerUnit = finest; ;)
+        float pixelsPerUnit = finest;
+        yield return pixelsPerUnit;
+        for (int level = 1; level < MostDetails; level++)
         {
-            yield return pixelsPerUnit;
-            if (pixelsPerUnit <= finest * CoarsestShare * 1.01f)
-                yield break;
-
             pixelsPerUnit /= pixelsPerUnit >= FarAwayPixelsPerUnit ? StepBetweenDetails : StepBetweenCoarseDetails;
             if (span * pixelsPerUnit < SmallestOnScreen)
                 yield break;
+
+            yield return pixelsPerUnit;
         }
     }
 
