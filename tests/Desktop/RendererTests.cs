@@ -114,6 +114,23 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         AssertNear(Green, At(behind, 12, Middle));
     }
 
+    // A copy that is let go is sent again from the texture as it is, so a change that was never marked would show.
+    [Fact]
+    public void KeptSceneryHoldsOnToItsCopiesForWhenTheCameraMovesAgain()
+    {
+        var texture = new Texture(1, 1) { Pixels = { [0] = Red.Packed } };
+        SceneObject camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f }).Owner;
+        var scenery = new MeshView(Ball.Mesh, Plain(Color.White) with { Texture = texture }) { Still = true };
+        new SceneObject("Scenery") { Position = new Vector3(0, 0, 10) }.Add(scenery);
+
+        for (int frame = 0; frame < 700; frame++)
+            fixture.Window.Show(game.Runtime.Draw());
+        texture.Pixels[0] = Blue.Packed;
+        camera.Position = new Vector3(0.01f, 0, 0);
+
+        AssertNear(Red, At(Photograph(), Middle, Middle));
+    }
+
     [Fact]
     public void ARepaintedTextureIsShownAnewEvenAfterItsCopyWasLetGo()
     {

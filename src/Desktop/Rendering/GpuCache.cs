@@ -26,6 +26,13 @@ internal abstract class GpuCache<TSource, TCopy>
         }
     }
 
+    /// <summary>Keeps a copy that is not drawn but still stands for what is seen, if there is one.</summary>
+    public void KeepIfCopied(TSource source)
+    {
+        if (entries.TryGetValue(source, out Entry? entry))
+            entry.WasUsed = true;
+    }
+
     protected TCopy CopyOf(TSource source)
     {
         if (!entries.TryGetValue(source, out Entry? entry))

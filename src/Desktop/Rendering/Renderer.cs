@@ -185,7 +185,17 @@ public sealed class Renderer
                 i += quads.DrawRun(pass, items[i..]) - 1;
             else if (plan == Backdrop.Plan.DrawAll || !Backdrop.IsStill(pass.Meshes[items[i].Index]))
                 DrawMesh(pass, pass.Meshes[items[i].Index]);
+            else
+                KeepCopies(pass.Meshes[items[i].Index]);
         }
+    }
+
+    /// <summary>A mesh that the kept picture shows must not lose its copy on the graphics card, nor its texture.</summary>
+    private void KeepCopies(in MeshDraw draw)
+    {
+        meshes.KeepIfCopied(draw.Mesh);
+        if (draw.Material.Texture is { } texture)
+            textures.KeepIfCopied(texture);
     }
 
     private void DrawMesh(Pass pass, in MeshDraw draw)
