@@ -71,6 +71,7 @@ public sealed class Renderer
 
         state.DrawInto(target, place);
         layer.Show(WholeScreen, WholeScreen, passes[0].Background is { A: 1 } ? Blend.Opaque : Blend.Transparent, Color.White);
+        Flush();
         return count;
     }
 
@@ -166,7 +167,11 @@ public sealed class Renderer
         ReadOnlySpan<DrawOrder.Item> items = order.Of(pass);
         quads.Load(pass, items);
         if (plan == Backdrop.Plan.PutBack)
+        {
+            // Every pixel costs the same here, so the other cores can share it out evenly while the rest is prepared.
             layer.PutBack();
+            Flush();
+        }
 
         if (plan == Backdrop.Plan.DrawAndKeep)
         {
@@ -202,9 +207,13 @@ public sealed class Renderer
     {
         meshes.Draw(pass, draw);
         unflushed += draw.Mesh.TriangleCount;
-        if (unflushed < TrianglesPerFlush)
-            return;
+        if (unflushed >= TrianglesPerFlush)
+            Flush();
+    }
 
+    /// <summary>Hands what has been drawn so far to the cores that fill pixels. Each hand-over costs, so it is done seldom.</summary>
+    private void Flush()
+    {
         state.Gl.Flush();
         unflushed = 0;
     }
