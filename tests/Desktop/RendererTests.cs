@@ -92,6 +92,34 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         AssertNear(Color.Clear, At(picture, Middle, 20));
     }
 
+    // A sprite that is large on the screen is drawn within its outline, which must leave out only pixels that do not show.
+    [Theory]
+    [MemberData(nameof(Sprites))]
+    public void ALargeSpriteLooksTheSameWithinItsOutline(string name)
+    {
+        Texture outlined = (Texture)typeof(Mergerie.Content.Effects.Sprites).GetProperty(name)!.GetValue(null)!;
+        var whole = new Texture(outlined.Width, outlined.Height) { Mipmapped = true };
+        outlined.Pixels.CopyTo(whole.Pixels, 0);
+        game.Runtime.Display.Resize(2 * Side, 2 * Side);
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1, Background = Color.Black });
+        var card = new SceneObject("Card") { Position = new Vector3(0, 0, 10) };
+        card.Add(new Card(Color.White, whole, turn: 0.4f));
+        Texture expected = Photograph();
+
+        card.Get<Card>()!.Texture = outlined;
+        Assert.True(game.Runtime.Draw().Passes[0].QuadCorners.Length > 4);
+        // Where two of its triangles meet, a pixel may round the other way.
+        uint[] actual = Photograph().Pixels;
+        Assert.All(Enumerable.Range(0, actual.Length), i => Assert.True(
+            Vector4.Distance(Color.Unpack(expected.Pixels[i]).Channels, Color.Unpack(actual[i]).Channels) < 0.01f,
+            $"Pixel {i % expected.Width}, {i / expected.Width} was {Color.Unpack(expected.Pixels[i])} and is {Color.Unpack(actual[i])}."));
+    }
+
+    public static TheoryData<string> Sprites() =>
+        [.. typeof(Mergerie.Content.Effects.Sprites).GetProperties()
+            .Where(property => property.GetValue(null) is Texture { Outline: not null })
+            .Select(property => property.Name)];
+
     // The second frame that sees the same scenery keeps its picture, and the frames after it put that back.
     [Theory]
     [InlineData(1)]
@@ -206,9 +234,14 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         private static extern void SetVariable(string name, string value, int overwrite);
     }
 
-    private sealed class Card(Color color, Texture? texture = null) : Visual
+    private sealed class Card(Color color, Texture? texture = null, float turn = 0) : Visual
     {
-        public override void Draw(Pass pass) =>
-            pass.AddSprite(texture, Blend.Transparent, Owner.Position, pass.Right, pass.Up, color);
+        public Texture? Texture { get; set; } = texture;
+
+        public override void Draw(Pass pass)
+        {
+            (float sin, float cos) = MathF.SinCos(turn);
+            pass.AddSprite(Texture, Blend.Transparent, Owner.Position, pass.Right * cos + pass.Up * sin, pass.Up * cos - pass.Right * sin, color);
+        }
     }
 }

@@ -17,7 +17,7 @@ public static partial class Sprites
 
     /// <summary>Painters are given points from −1 to 1, y up.</summary>
     private static Lazy<Texture> Painted(Func<Vector2, Color> colorAt, int side = Side) =>
-        new(() => Texture.Generate(side, side, at => colorAt(new Vector2(at.X * 2 - 1, 1 - at.Y * 2))));
+        new(() => Texture.Generate(side, side, at => colorAt(new Vector2(at.X * 2 - 1, 1 - at.Y * 2))).Outlined());
 
     private static Lazy<Texture> Soft(Func<Vector2, float> alphaAt, int side = Side) =>
         Painted(p => Color.White.WithAlpha(Math.Clamp(alphaAt(p), 0, 1)), side);

@@ -10,7 +10,7 @@ public sealed class BlobShadow(float radiusX, float radiusZ) : Visual
     {
         float inward = Math.Clamp((1 - Vector2.Distance(at, new Vector2(0.5f)) * 2) * 1.5f, 0, 1);
         return Color.White.WithAlpha(inward * inward * (3 - 2 * inward));
-    });
+    }).Outlined();
 
     public Color Color { get; set; } = new(0.17f, 0.13f, 0.3f, 0.36f);
 

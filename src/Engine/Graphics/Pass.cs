@@ -101,8 +101,25 @@ public sealed class Pass
         if (!Sees(Bounds.Around(center, 2 * (Vector3.Abs(right) + Vector3.Abs(up)))))
             return;
 
-        Rect uv = area ?? Rect.Unit;
         uint packed = color.Packed;
+        if (area is null && texture?.Outline is { } outline && PaysToOutline(texture, outline, center, right, up))
+        {
+            ReadOnlySpan<Vector2> corners = outline.Corners;
+            for (int i = 0; i < corners.Length; i += 4)
+            {
+                AddQuad(
+                    texture,
+                    blend,
+                    SpriteCorner(center, right, up, corners[i], packed),
+                    SpriteCorner(center, right, up, corners[i + 1], packed),
+                    SpriteCorner(center, right, up, corners[i + 2], packed),
+                    SpriteCorner(center, right, up, corners[i + 3], packed));
+            }
+
+            return;
+        }
+
+        Rect uv = area ?? Rect.Unit;
         AddQuad(
             texture,
             blend,
@@ -110,6 +127,21 @@ public sealed class Pass
             new QuadVertex(center + right + up, new Vector2(uv.Right, uv.Y), packed),
             new QuadVertex(center + right - up, new Vector2(uv.Right, uv.Bottom), packed),
             new QuadVertex(center - right - up, new Vector2(uv.X, uv.Bottom), packed));
+    }
+
+    private static QuadVertex SpriteCorner(Vector3 center, Vector3 right, Vector3 up, Vector2 at, uint color) =>
+        new(center + right * at.X + up * at.Y, new Vector2(at.X + 1, 1 - at.Y) / 2, color);
+
+    /// <summary>
+    /// Whether a sprite saves enough pixels within its outline to pay for the extra corners. It must be drawn at half its
+    /// picture's size or more across its narrower side, so that only the picture's larger copies are sampled.
+    /// </summary>
+    private bool PaysToOutline(Texture texture, SpriteOutline outline, Vector3 center, Vector3 right, Vector3 up)
+    {
+        (Vector3 forward, float pixels) = (Forward, PixelsPerUnitAt(center));
+        float across = (right - Vector3.Dot(right, forward) * forward).Length() * pixels;
+        float high = (up - Vector3.Dot(up, forward) * forward).Length() * pixels;
+        return 2 * Math.Min(across, high) >= texture.Width / 2f && outline.PaysAt(4 * across * high);
     }
 
     /// <summary>Draws a visual. Its see-through quads stay together, in the order in which it adds them.</summary>

@@ -20,6 +20,9 @@ public sealed class Texture(int width, int height)
     /// <summary>Keeps smaller copies, so that it does not shimmer when seen from afar.</summary>
     public bool Mipmapped { get; init; }
 
+    /// <summary>What of it shows when it is drawn as a sprite. Without one, the sprite is drawn whole.</summary>
+    public SpriteOutline? Outline { get; private set; }
+
     /// <summary>Paints a new texture from a colour for each point, both coordinates from 0 to 1.</summary>
     public static Texture Generate(
         int width, int height, Func<Vector2, Color> colorAt, bool repeats = false, bool mipmapped = true)
@@ -32,6 +35,13 @@ public sealed class Texture(int width, int height)
         }
 
         return texture;
+    }
+
+    /// <summary>Finds what of a picture that never changes shows when it is drawn as a sprite.</summary>
+    public Texture Outlined()
+    {
+        Outline = SpriteOutline.Around(this);
+        return this;
     }
 
     /// <summary>Tells the renderer that these pixels were painted over.</summary>
