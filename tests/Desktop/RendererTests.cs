@@ -112,7 +112,7 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         uint[] actual = Photograph().Pixels;
         Assert.All(Enumerable.Range(0, actual.Length), i => Assert.True(
             Vector4.Distance(Color.Unpack(expected.Pixels[i]).Channels, Color.Unpack(actual[i]).Channels) < 0.01f,
-            $"Pixel {i % expected.Width}, {i / expected.Width} was {Color.Unpack(expected.Pixels[i])} and is {Color.Unpack(actual[i])}."));
+            $"Pixel {i}: {Color.Unpack(expected.Pixels[i])}, now {Color.Unpack(actual[i])}."));
     }
 
     public static TheoryData<string> Sprites() =>
@@ -241,7 +241,8 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         public override void Draw(Pass pass)
         {
             (float sin, float cos) = MathF.SinCos(turn);
-            pass.AddSprite(Texture, Blend.Transparent, Owner.Position, pass.Right * cos + pass.Up * sin, pass.Up * cos - pass.Right * sin, color);
+            (Vector3 right, Vector3 up) = (pass.Right * cos + pass.Up * sin, pass.Up * cos - pass.Right * sin);
+            pass.AddSprite(Texture, Blend.Transparent, Owner.Position, right, up, color);
         }
     }
 }

@@ -34,7 +34,7 @@ public sealed class SpriteOutline
     /// <summary>How much of the square it covers.</summary>
     public float Share { get; }
 
-    /// <summary>Whether a sprite that covers this many pixels of the screen when drawn whole saves by being drawn within it.</summary>
+    /// <summary>Whether a sprite that would cover this many pixels of the screen saves by being drawn within it.</summary>
     public bool PaysAt(float pixels) => pixels * (1 - Share) >= PixelsPerQuad * (corners.Length / 4 - 1);
 
     /// <summary>The outline of a square picture, or none where it would save too little.</summary>
@@ -57,7 +57,9 @@ public sealed class SpriteOutline
                 continue;
 
             (Vector2 from, Vector2 to) = (Heading(2 * sector * half), Heading(2 * (sector + 1) * half));
-            AddAsQuads(quads, ClipToSquare([from * Math.Min(innerFrom, outerFrom), from * outerFrom, to * outerTo, to * Math.Min(innerTo, outerTo)]));
+            List<Vector2> band =
+                [from * Math.Min(innerFrom, outerFrom), from * outerFrom, to * outerTo, to * Math.Min(innerTo, outerTo)];
+            AddAsQuads(quads, ClipToSquare(band));
         }
 
         float share = Area(quads) / 4;

@@ -1,4 +1,5 @@
 using Mergerie.Content.Creatures;
+using Mergerie.Content.Effects;
 using Mergerie.Content.Modelling;
 using Mergerie.Core;
 using Mergerie.Engine.Navigation;
@@ -38,7 +39,7 @@ public static class GrowthScene
 
     public static void AddTo(Catalog catalog) => catalog.Add(new Scene(nameof(ScenesName.NewFight_4), Build)
     {
-        Preparation = [.. Worlds.Select(world => (Action)world.Prepare), .. CreatureContent.Preparation],
+        Preparation = [.. Worlds.Select(world => (Action)world.Prepare), .. CreatureContent.Preparation, .. Sprites.Preparation],
     });
 
     private static GrowthWorld[] Nest()

@@ -21,7 +21,10 @@ public static class HeartsScenes
     public static void AddTo(Catalog catalog)
     {
         Action[] preparation =
-            [.. Colosseum.Preparation, HealingTower.Prepare, EmptySlot.Prepare, .. CreatureContent.Preparation];
+        [
+            .. Colosseum.Preparation, HealingTower.Prepare, EmptySlot.Prepare, .. CreatureContent.Preparation,
+            .. Sprites.Preparation,
+        ];
         catalog.Add(new Scene(nameof(ScenesName.NewFight_x16), BuildArena) { Preparation = preparation });
         catalog.Add(new Scene(nameof(ScenesName.NewCombinationlay), BuildHome) { Preparation = preparation });
     }

@@ -1,4 +1,5 @@
 using Mergerie.Content.Creatures;
+using Mergerie.Content.Effects;
 using Mergerie.Core;
 using Mergerie.FightModes.Knockout;
 
@@ -21,7 +22,10 @@ public static class KnockoutScene
     public static void AddTo(Catalog catalog) => catalog.Add(new Scene(nameof(ScenesName.NewFight_5), Build)
     {
         Preparation =
-            [() => Island.Chosen.Prepare(), Erosion.Prepare, Sea.Prepare, Archipelago.Prepare, .. CreatureContent.Preparation],
+        [
+            () => Island.Chosen.Prepare(), Erosion.Prepare, Sea.Prepare, Archipelago.Prepare, .. CreatureContent.Preparation,
+            .. Sprites.Preparation,
+        ],
     });
 
     private static void Build()

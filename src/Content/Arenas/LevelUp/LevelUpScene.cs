@@ -22,6 +22,7 @@ public static class LevelUpScene
         [
             Temple.Prepare, SquareField.EmptySlot.Prepare, .. CreatureContent.Preparation,
             Tokens.Star.Prepare, Tokens.Heart.Prepare, Tokens.Bolt.Prepare, Tokens.Shield.Prepare, Tokens.Sword.Prepare,
+            .. Sprites.Preparation,
         ],
     });
 
