@@ -2,8 +2,13 @@ namespace Mergerie.Engine.Objects;
 
 public sealed partial class SceneObject
 {
+    // The pose in the world is worked out when it is asked for, from what it was made of then: moving an object costs
+    // nothing for its descendants, which would otherwise all have to be visited each time a creature takes a step.
     private Matrix4x4 toWorld;
-    private bool moved = true;
+    private int localVersion = 1;
+    private int placedLocalVersion;
+    private SceneObject? placedParent;
+    private int placedParentPose;
 
     public Vector3 LocalPosition
     {
@@ -11,7 +16,7 @@ public sealed partial class SceneObject
         set
         {
             field = value;
-            MarkMoved();
+            localVersion++;
         }
     }
 
@@ -21,7 +26,7 @@ public sealed partial class SceneObject
         set
         {
             field = value;
-            MarkMoved();
+            localVersion++;
         }
     } = Quaternion.Identity;
 
@@ -31,7 +36,7 @@ public sealed partial class SceneObject
         set
         {
             field = value;
-            MarkMoved();
+            localVersion++;
         }
     } = Vector3.One;
 
@@ -91,7 +96,7 @@ public sealed partial class SceneObject
     {
         get
         {
-            if (moved)
+            if (!IsPlaced)
                 Place();
             return ref toWorld;
         }
@@ -102,7 +107,7 @@ public sealed partial class SceneObject
     {
         get
         {
-            if (moved)
+            if (!IsPlaced)
                 Place();
             return field;
         }
@@ -137,18 +142,11 @@ public sealed partial class SceneObject
         local.Z *= LocalScale.Z;
         local.Translation = LocalPosition;
         toWorld = Parent is null ? local : local * Parent.ToWorld;
-        moved = false;
+        (placedLocalVersion, placedParent, placedParentPose) = (localVersion, Parent, Parent?.PoseVersion ?? 0);
         PoseVersion++;
     }
 
-    private void MarkMoved()
-    {
-        // Whatever is below a moved object is marked already.
-        if (moved)
-            return;
-
-        moved = true;
-        foreach (SceneObject child in children)
-            child.MarkMoved();
-    }
+    /// <summary>Whether the pose in the world still holds: neither the object nor any ancestor has moved since, nor left.</summary>
+    private bool IsPlaced =>
+        placedLocalVersion == localVersion && placedParent == Parent && (Parent is null || Parent.PoseVersion == placedParentPose);
 }

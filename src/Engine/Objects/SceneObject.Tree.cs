@@ -88,7 +88,6 @@ public sealed partial class SceneObject
         Parent = parent;
         Siblings.Add(this);
         world.ShapeVersion++;
-        MarkMoved();
     }
 
     private void Detach()
