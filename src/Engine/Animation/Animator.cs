@@ -9,10 +9,15 @@ public sealed class Animator(params Clip[] clips) : Component
     /// <summary>From the middle of the screen, in screens: the edge, and room for a large model.</summary>
     private const float SightReach = 0.9f;
 
+    /// <summary>How often it looks again whether it is in sight. The room beyond the edge is far more than it moves meanwhile.</summary>
+    private const int StepsPerSightCheck = 4;
+
     private AnimatedPart[]? parts;
     private int current;
     private float fade = 1;
     private float fadeSeconds;
+    private int stepsToSightCheck;
+    private bool inSight;
 
     public IReadOnlyList<Clip> Clips => clips;
 
@@ -68,7 +73,7 @@ public sealed class Animator(params Clip[] clips) : Component
         if (fade < 1)
             fade += delta / fadeSeconds;
 
-        if (CullWhenUnseen && parts is not null && !InSight())
+        if (CullWhenUnseen && parts is not null && !IsInSight())
             return;
 
         float time = (float)(Clip.Loops ? Played - Math.Floor(Played) : Math.Clamp(Played, 0, 1));
@@ -78,6 +83,7 @@ public sealed class Animator(params Clip[] clips) : Component
 
     protected override void OnActivate()
     {
+        stepsToSightCheck = 0;
         if (!IsEnlisted)
             Runtime.Current.Animations.Add(this);
         IsEnlisted = true;
@@ -87,6 +93,13 @@ public sealed class Animator(params Clip[] clips) : Component
     {
         if (!Owner.IsActive)
             (current, Played, fade) = (0, 0, 1);
+    }
+
+    private bool IsInSight()
+    {
+        if (--stepsToSightCheck <= 0)
+            (inSight, stepsToSightCheck) = (InSight(), StepsPerSightCheck);
+        return inSight;
     }
 
     private bool InSight()
