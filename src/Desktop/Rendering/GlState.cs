@@ -30,7 +30,6 @@ internal sealed class GlState
     private Blend blend = Blend.Opaque;
     private Sides sides = Sides.Both;
     private DepthUse depth = DepthUse.None;
-    private bool eachSample = true;
 
     public GlState(GL gl)
     {
@@ -82,16 +81,6 @@ internal sealed class GlState
         depth = wanted;
         Switch(EnableCap.DepthTest, wanted != DepthUse.None);
         Gl.DepthMask(wanted == DepthUse.TestAndWrite);
-    }
-
-    /// <summary>
-    /// Whether each sample of a multisampled picture is covered and tested on its own. Otherwise a pixel is covered as a
-    /// whole, and its samples are blended alike, which costs a quarter as much where see-through sprites pile up.
-    /// </summary>
-    public void UseEachSample(bool wanted)
-    {
-        if (eachSample != wanted)
-            Switch(EnableCap.Multisample, eachSample = wanted);
     }
 
     public void Clip(PixelArea? area)

@@ -118,7 +118,6 @@ internal sealed class Layer(GlState state)
         state.Use(blend);
         state.Use(Sides.Both);
         state.Use(depth);
-        state.UseEachSample(true);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }

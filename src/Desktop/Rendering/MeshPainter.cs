@@ -23,7 +23,6 @@ internal sealed class MeshPainter(GlState state, GpuTextures textures) : GpuCach
         state.Use(material.TwoSided ? Sides.Both : mirrored ? Sides.Mirrored : Sides.Front);
         state.Use(material.Blend == Blend.Opaque ? DepthUse.TestAndWrite : DepthUse.Test);
         state.Use(blend);
-        state.UseEachSample(true);
         if (material.Texture is not null)
             textures.Bind(material.Texture);
 

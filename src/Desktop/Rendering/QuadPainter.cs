@@ -73,9 +73,6 @@ internal sealed class QuadPainter(GlState state, GpuTextures textures)
         state.Use(pass.Kind == PassKind.Flat ? DepthUse.None : depth);
         state.Use(Sides.Both);
         state.Use(batch.Blend);
-
-        // A soft sprite has no hard edge to smooth, and the samples of the edges that it lies over are blended each alone.
-        state.UseEachSample(batch.Blend is Blend.Opaque or Blend.Decal);
         if (batch.Texture is not null)
             textures.Bind(batch.Texture);
         geometry.Draw(firstQuad * Triangles.Length, quadCount * Triangles.Length);
