@@ -1,3 +1,4 @@
+using System.Reflection;
 using Mergerie.Content.Modelling;
 
 namespace Mergerie.Content.Effects;
@@ -28,14 +29,12 @@ public static partial class Sprites
     private static readonly Lazy<Texture> streamer = Soft(p => Inside(Curl(p)));
     private static readonly Lazy<Texture> teeth = Painted(UpperTeeth, 2 * Side);
 
-    private static readonly Lazy<Texture>[] All =
-    [
-        glow, dot, ring, sparkle, streak, beam, rays, confetti, star, bang, heart, bolt, arrow, plus, puff, drop, bubble,
-        streamer, teeth,
-    ];
-
     /// <summary>Paints every sprite while a fight loads, so that its first blows need not wait for their pictures.</summary>
-    public static IEnumerable<Action> Preparation => All.Select(sprite => (Action)(() => _ = sprite.Value));
+    public static IEnumerable<Action> Preparation =>
+        from member in typeof(Sprites).GetFields(BindingFlags.NonPublic | BindingFlags.Static)
+        where member.FieldType == typeof(Lazy<Texture>)
+        let sprite = (Lazy<Texture>)member.GetValue(null)!
+        select (Action)(() => _ = sprite.Value);
 
     /// <summary>A round light that fades to nothing.</summary>
     public static Texture Glow => glow.Value;

@@ -1,3 +1,4 @@
+using Mergerie.Content.Effects;
 using Mergerie.Core;
 using Mergerie.Engine.Particles;
 
@@ -31,6 +32,12 @@ public sealed class EffectTests : IDisposable
         game.Wait(seconds);
         Assert.True(game.Runtime.Draw().Passes[0].QuadCorners.IsEmpty);
     }
+
+    [Fact]
+    public void AFightPreparesEverySprite() =>
+        Assert.Equal(
+            typeof(Sprites).GetProperties().Count(property => property.PropertyType == typeof(Texture)),
+            Sprites.Preparation.Count());
 
     [Theory]
     [InlineData(UIDefine.EF_Direction_Player, 180f)]
