@@ -142,6 +142,31 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         AssertNear(Green, At(behind, 12, Middle));
     }
 
+    // Only the squares that something has been drawn on get the scenery back, so a mover must leave nothing where it was.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0.7f)]
+    public void KeptSceneryComesBackWhereSomethingHasMovedAway(bool sprite, float resolution)
+    {
+        game.Runtime.Display.WorldResolution = resolution;
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f, Background = Color.Black });
+        new SceneObject("Scenery") { Position = new Vector3(0.3f, 0, 10) }.Add(new MeshView(Ball.Mesh, Plain(Red)) { Still = true });
+        var (away, near) = (new Vector3(0.9f, -0.9f, 5), new Vector3(-0.9f, 0.9f, 5));
+        var mover = new SceneObject("Mover") { Position = away, LocalScale = new Vector3(0.2f) };
+        if (sprite)
+            mover.Add(new Card(Green));
+        else
+            mover.Add(new MeshView(Ball.Mesh, Plain(Green)));
+
+        Texture reference = Photograph();
+        mover.Position = near;
+        for (int frame = 0; frame < 3; frame++)
+            Photograph();
+        mover.Position = away;
+
+        Assert.Equal(reference.Pixels, Photograph().Pixels);
+    }
+
     // A copy that is let go is sent again from the texture as it is, so a change that was never marked would show.
     [Fact]
     public void KeptSceneryHoldsOnToItsCopiesForWhenTheCameraMovesAgain()

@@ -17,6 +17,9 @@ internal enum DepthUse
     None,
     Test,
     TestAndWrite,
+
+    /// <summary>Writes depth over whatever lay there before.</summary>
+    Overwrite,
 }
 
 /// <summary>OpenGL's switches, touched only when they change: on a software renderer every change ends a batch of work.</summary>
@@ -78,9 +81,11 @@ internal sealed class GlState
         if (depth == wanted)
             return;
 
+        if ((depth == DepthUse.Overwrite) != (wanted == DepthUse.Overwrite))
+            Gl.DepthFunc(wanted == DepthUse.Overwrite ? DepthFunction.Always : DepthFunction.Lequal);
         depth = wanted;
         Switch(EnableCap.DepthTest, wanted != DepthUse.None);
-        Gl.DepthMask(wanted == DepthUse.TestAndWrite);
+        Gl.DepthMask(wanted is DepthUse.TestAndWrite or DepthUse.Overwrite);
     }
 
     public void Clip(PixelArea? area)

@@ -8,6 +8,9 @@ internal sealed class Layer(GlState state)
     private const uint Samples = 4;
     private const TextureTarget Target = TextureTarget.Texture2DMultisample;
 
+    /// <summary>The most runs of squares that one draw puts back: the shader holds a rectangle for each.</summary>
+    private const int MostRuns = 128;
+
     private readonly GL gl = state.Gl;
     private readonly ShaderSet shader = new(state, "layer.glsl");
     private readonly ShaderSet backdrop = new(state, "backdrop.glsl", "picture", "depths");
@@ -23,6 +26,10 @@ internal sealed class Layer(GlState state)
     private readonly uint keptDepth = state.Gl.GenTexture();
     private Vector2 keptSize;
 
+    private readonly ChangedCells changed = new();
+    private readonly List<PixelArea> runs = [];
+    private readonly Vector4[] putBackValues = new Vector4[1 + MostRuns];
+
     private Vector2 screen;
     private Vector2 used;
     private Vector4 sampleInQuarter;
@@ -30,16 +37,27 @@ internal sealed class Layer(GlState state)
     /// <summary>The pixels of the picture that are in use.</summary>
     public Vector2 Size => used;
 
-    /// <summary>Starts a new picture of the screen, at a share of its resolution.</summary>
-    public void Begin(Vector2 screenSize, float resolution, Color background)
+    /// <summary>Clears the depth of the whole picture, and its colour too when one is given.</summary>
+    public void Clear(Color? background)
     {
-        BeginUncleared(screenSize, resolution);
         state.Clear(background);
+        changed.MarkAll();
     }
 
+    /// <summary>Clears an area of the picture, which stays the clip.</summary>
+    public void Clear(PixelArea area, Color background)
+    {
+        state.Clear(area, background);
+        changed.Mark(area);
+    }
+
+    /// <summary>Notes that something has been drawn on an area of the picture, in its pixels.</summary>
+    public void MarkDrawn(PixelArea area) => changed.Mark(area);
+
     /// <summary>
-    /// Starts a picture of which only some areas are shown. Clearing the whole of a multisampled picture costs as much as
-    /// drawing a model, so each area is cleared when it is drawn.
+    /// Starts a picture of the screen at a share of its resolution, uncleared. Clearing the whole of a multisampled picture
+    /// costs as much as drawing a model, so a picture of which only some areas are shown clears each when it is drawn, and
+    /// one that puts the kept scenery back is not cleared at all.
     /// </summary>
     public void BeginUncleared(Vector2 screenSize, float resolution)
     {
@@ -70,23 +88,38 @@ internal sealed class Layer(GlState state)
         }
 
         state.DrawInto(framebuffer, PixelArea.Between(Vector2.Zero, used));
+        changed.Forget();
     }
 
-    /// <summary>Puts the kept copy back, depth and all, in place of whatever the picture holds: a sample at a time.</summary>
+    /// <summary>
+    /// Puts the kept copy back, depth and all, wherever something has been drawn over it since: a sample at a time. The rest
+    /// of the picture still holds it, so a frame that puts it back needs no clearing.
+    /// </summary>
     public void PutBack()
     {
+        changed.CollectRuns(PixelArea.Between(Vector2.Zero, used), MostRuns, runs);
+        changed.Forget();
+        for (int i = 0; i < runs.Count; i++)
+            putBackValues[1 + i] = Corners(runs[i], used) * 2 - Vector4.One;
+
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(Target, keptColor);
         gl.ActiveTexture(TextureUnit.Texture2);
         gl.BindTexture(TextureTarget.Texture2D, keptDepth);
         gl.ActiveTexture(TextureUnit.Texture0);
 
+        state.Clip(null);
+        state.Use(Blend.Opaque);
+        state.Use(Sides.Both);
+        state.Use(DepthUse.Overwrite);
+        gl.BindVertexArray(noVertices);
         gl.Enable(EnableCap.SampleMask);
         for (uint sample = 0; sample < Samples; sample++)
         {
-            backdrop.Use(Features.None, [new Vector4(sample)]);
+            putBackValues[0] = new Vector4(sample);
+            backdrop.Use(Features.None, putBackValues.AsSpan(0, 1 + runs.Count));
             gl.SampleMask(0, 1u << (int)sample);
-            DrawCorners(Blend.Opaque, DepthUse.TestAndWrite);
+            gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)runs.Count);
         }
 
         gl.Disable(EnableCap.SampleMask);
@@ -122,9 +155,11 @@ internal sealed class Layer(GlState state)
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 
-    private Vector4 Corners(PixelArea area)
+    private Vector4 Corners(PixelArea area) => Corners(area, screen);
+
+    private static Vector4 Corners(PixelArea area, Vector2 whole)
     {
-        (Vector2 min, Vector2 max) = (area.Min / screen, area.Max / screen);
+        (Vector2 min, Vector2 max) = (area.Min / whole, area.Max / whole);
         return new Vector4(min, max.X, max.Y);
     }
 
@@ -144,6 +179,7 @@ internal sealed class Layer(GlState state)
             throw new FatalException($"The graphics driver cannot draw a picture of {width} × {height} pixels.");
 
         sampleInQuarter = FindSamples();
+        changed.Resize(size);
     }
 
     private unsafe void MakeKeptCopy()

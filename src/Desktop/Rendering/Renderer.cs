@@ -60,13 +60,17 @@ public sealed class Renderer
     /// <summary>Draws the cameras' passes at the head of the list, and returns how many they were.</summary>
     private int DrawWorld(ReadOnlySpan<Pass> passes, float resolution)
     {
-        layer.Begin(place.Size, resolution, passes[0].Background ?? Color.Clear);
+        layer.BeginUncleared(place.Size, resolution);
+        Backdrop.Plan plan = backdrop.For(passes[0], layer.Size);
+        if (plan != Backdrop.Plan.PutBack)
+            layer.Clear(passes[0].Background ?? Color.Clear);
+
         int count = 0;
         for (; count < passes.Length && passes[count].Kind == PassKind.World; count++)
         {
             if (count > 0)
-                state.Clear(passes[count].Background);
-            DrawWithDepth(passes[count], count == 0 ? backdrop.For(passes[0], layer.Size) : Backdrop.Plan.DrawAll);
+                layer.Clear(passes[count].Background);
+            DrawWithDepth(passes[count], count == 0 ? plan : Backdrop.Plan.DrawAll);
         }
 
         state.DrawInto(target, place);
@@ -109,7 +113,7 @@ public sealed class Renderer
 
             waitingModels.Enqueue(new WaitingModel(area, inLayer));
             layer.Shift(inLayer.Min - area.Min);
-            state.Clear(inLayer, Color.Clear);
+            layer.Clear(inLayer, Color.Clear);
             DrawWithDepth(pass);
         }
 
@@ -184,14 +188,27 @@ public sealed class Renderer
             layer.Keep();
         }
 
+        // Once the scenery is kept, whatever is drawn over it has to be taken off again in the next frame.
+        bool marks = plan != Backdrop.Plan.DrawAll;
         for (int i = 0; i < items.Length; i++)
         {
             if (items[i].IsQuads)
-                i += quads.DrawRun(pass, items[i..]) - 1;
+            {
+                int run = quads.DrawRun(pass, items[i..]);
+                if (marks)
+                    LayerExtent.MarkQuads(pass, items.Slice(i, run), layer);
+                i += run - 1;
+            }
             else if (plan == Backdrop.Plan.DrawAll || !Backdrop.IsStill(pass.Meshes[items[i].Index]))
+            {
                 DrawMesh(pass, pass.Meshes[items[i].Index]);
+                if (marks)
+                    layer.MarkDrawn(LayerExtent.OfMesh(pass, pass.Meshes[items[i].Index], layer.Size));
+            }
             else
+            {
                 KeepCopies(pass.Meshes[items[i].Index]);
+            }
         }
     }
 

@@ -1,15 +1,17 @@
 // Puts back one sample of each pixel of a kept picture of the scenery, with its depth, so that whatever moves in front of
-// it or behind it is drawn as before.
+// it or behind it is drawn as before. Each instance covers one rectangle.
+
+// 0.x the sample; from 1 on, the rectangles in clip space, one for each instance.
+uniform vec4 values[129];
 
 #ifdef VERTEX
 void main()
 {
     vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
-    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+    vec4 area = values[1 + gl_InstanceID];
+    gl_Position = vec4(mix(area.xy, area.zw, corner), 0.0, 1.0);
 }
 #else
-// 0.x the sample.
-uniform vec4 values[1];
 uniform sampler2DMS picture;
 uniform sampler2D depths;
 out vec4 pixel;
