@@ -29,7 +29,8 @@ internal sealed class ChangedCells
             return;
 
         (int left, int bottom) = (Math.Max(area.X / Side, 0), Math.Max(area.Y / Side, 0));
-        (int right, int top) = (Math.Min((area.X + area.Width - 1) / Side, columns - 1), Math.Min((area.Y + area.Height - 1) / Side, rows - 1));
+        int right = Math.Min((area.X + area.Width - 1) / Side, columns - 1);
+        int top = Math.Min((area.Y + area.Height - 1) / Side, rows - 1);
         for (int row = bottom; row <= top; row++)
             marks.AsSpan(row * columns + left, Math.Max(right - left + 1, 0)).Fill(true);
     }

@@ -8,7 +8,7 @@ internal sealed class Layer(GlState state)
     private const uint Samples = 4;
     private const TextureTarget Target = TextureTarget.Texture2DMultisample;
 
-    /// <summary>The most runs of squares that one draw puts back: the shader holds a rectangle for each.</summary>
+    /// <summary>The most runs of squares that one draw puts back: backdrop.glsl holds a rectangle for each.</summary>
     private const int MostRuns = 128;
 
     private readonly GL gl = state.Gl;

@@ -33,7 +33,7 @@ internal static class LayerExtent
             for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
             {
                 var seen = new Seen();
-                foreach (QuadVertex corner in corners.Slice(quad * 4, 4))
+                foreach (QuadVertex corner in corners.Slice(quad * QuadPainter.CornersPerQuad, QuadPainter.CornersPerQuad))
                     seen.Add(Vector4.Transform(new Vector4(corner.Position, 1), pass.ViewProjection));
                 layer.MarkDrawn(seen.InPixels(layer.Size));
             }

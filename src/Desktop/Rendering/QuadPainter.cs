@@ -6,7 +6,7 @@ namespace Mergerie.Desktop.Rendering;
 /// <summary>Draws the quads of one pass at a time.</summary>
 internal sealed class QuadPainter(GlState state, GpuTextures textures)
 {
-    private const int CornersPerQuad = 4;
+    public const int CornersPerQuad = 4;
 
     private readonly ShaderSet shaders = new(state, "quad.glsl");
     private readonly Geometry geometry = Geometry.ForQuads(state.Gl);

@@ -1,7 +1,7 @@
 // Puts back one sample of each pixel of a kept picture of the scenery, with its depth, so that whatever moves in front of
 // it or behind it is drawn as before. Each instance covers one rectangle.
 
-// 0.x the sample; from 1 on, the rectangles in clip space, one for each instance.
+// 0.x the sample; from 1 on, the rectangles in clip space, one for each instance: as many as the layer's MostRuns.
 uniform vec4 values[129];
 
 #ifdef VERTEX
