@@ -51,6 +51,23 @@ public sealed class FightManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(EFFECT_TYPE.HIT, 1.5f, 0, true)]
+    [InlineData(EFFECT_TYPE.HIT, 2.5f, 0, false)]
+    [InlineData(EFFECT_TYPE.HIT, 0, 0.25f, false)]
+    [InlineData(EFFECT_TYPE.DIE, 0, 0, false)]
+    public void ABlowThatLandsOnAStillBrightFlashSharesIt(EFFECT_TYPE type, float apart, float later, bool shares)
+    {
+        var host = new SceneObject("host");
+        SceneObject first = Fight.CreateAndPlayANewEffect(host, Vector3.One, type);
+        game.Wait(later);
+
+        SceneObject second = Fight.CreateAndPlayANewEffect(host, Vector3.One + new Vector3(apart, 0, 0), type);
+
+        Assert.Equal(shares, ReferenceEquals(first, second));
+        Assert.True(second.Active);
+    }
+
+    [Theory]
     [InlineData(2000, 500, 585, 500)]
     [InlineData(320, -900, 320, 55)]
     [InlineData(-680, 1000, 55, 632.5f)]

@@ -5,7 +5,19 @@ public sealed partial class FightManager
 {
     private static readonly Vector3 Parking = new(0, 0, -300);
 
+    /// <summary>
+    /// How near a blow must land to another's flash, and how soon after it, to share it. When many fighters pile onto one
+    /// another their blows land on one spot many times a second, and dozens of flashes over each other look like one, yet
+    /// each costs the renderer all of its pixels.
+    /// </summary>
+    private const float SharedFlashReach = 2;
+
+    private const float BrightSeconds = 0.15f;
+
     private readonly Dictionary<EFFECT_TYPE, Queue<SceneObject>> effectPools = [];
+
+    /// <summary>The blows' flashes that are still bright, oldest first, with the time at which each began.</summary>
+    private readonly List<(SceneObject Effect, double Start)> brightBlows = [];
 
     /// <summary>An effect for the caller to parent, switch on, place and play.</summary>
     public SceneObject genANewEffect(EFFECT_TYPE type)
@@ -35,14 +47,34 @@ public sealed partial class FightManager
         return effect;
     }
 
-    /// <summary>Plays an effect at a place in the world. It goes back to its pool by itself.</summary>
+    /// <summary>
+    /// Plays an effect at a place in the world. It goes back to its pool by itself. A blow that lands on the flash of another
+    /// that is still bright shares that flash.
+    /// </summary>
     public SceneObject CreateAndPlayANewEffect(SceneObject parent, Vector3 pos, EFFECT_TYPE type, float scale = 1)
     {
+        if (type == EFFECT_TYPE.HIT && BrightBlowAt(pos) is { } shared)
+            return shared;
+
         SceneObject effect = AttachEffect(parent, type);
         effect.Position = pos;
         effect.LocalScale = new Vector3(scale);
         effect.Get<EffectScript>()?.startPlayAndAutoRecycle();
+        if (type == EFFECT_TYPE.HIT)
+            brightBlows.Add((effect, Time.Now));
         return effect;
+    }
+
+    private SceneObject? BrightBlowAt(Vector3 pos)
+    {
+        brightBlows.RemoveAll(blow => Time.Now - blow.Start > BrightSeconds || !blow.Effect.Exists() || !blow.Effect.Active);
+        foreach ((SceneObject effect, _) in brightBlows)
+        {
+            if (Vector3.DistanceSquared(effect.Position, pos) < SharedFlashReach * SharedFlashReach)
+                return effect;
+        }
+
+        return null;
     }
 
     public void recycleByType(EFFECT_TYPE type, SceneObject obj)
@@ -61,6 +93,7 @@ public sealed partial class FightManager
         foreach (SceneObject effect in effectPools.Values.SelectMany(pool => pool))
             effect.Destroy();
         effectPools.Clear();
+        brightBlows.Clear();
 
         while (_componentPool.TryPop(out FightNumberComponent? number))
             number.Dispose();
