@@ -13,6 +13,9 @@ public static class LevelUpScene
 
     private const float FieldOfView = 40;
 
+    /// <summary>Sixteen small fighters and every pick-up crowd the view, where a coarser mesh does not show.</summary>
+    private const float CrowdDetail = 0.55f;
+
     /// <summary>Far enough back that a rival is on the screen by the time that it sees the player.</summary>
     private static readonly Vector3 CameraOffset = new(0, 82, -74);
 
@@ -29,6 +32,7 @@ public static class LevelUpScene
     private static void Build()
     {
         var stage = new ArenaStage(CameraOffset, CameraPitch, FieldOfView);
+        stage.Camera.Detail = CrowdDetail;
         stage.Rivals.Add<CreateAIComponent>();
         Temple.Build(new SceneObject("BattleMap"));
         new SceneObject(BuffFactoryScript.ObjectName).Add<BuffFactoryScript>();
