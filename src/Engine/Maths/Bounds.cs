@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mergerie.Engine.Maths;
 
 /// <summary>A box along the axes.</summary>
@@ -22,6 +24,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    // Broad phases call it for every pair, and the JIT would not inline it by itself.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Overlaps(in Bounds other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X
         && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z
