@@ -16,6 +16,9 @@ public static class HeartsScenes
 
     private const float FieldOfView = 40;
 
+    /// <summary>Sixteen fighters may stand in view at once, too small there for a coarser mesh to show.</summary>
+    private const float CrowdDetail = 0.7f;
+
     private static readonly Vector3 CameraOffset = new(0, 80, -76);
 
     public static void AddTo(Catalog catalog)
@@ -32,6 +35,7 @@ public static class HeartsScenes
     private static void BuildArena()
     {
         var stage = new ArenaStage(CameraOffset, CameraPitch, FieldOfView);
+        stage.Camera.Detail = CrowdDetail;
         stage.Rivals.Add<NewCreateAIComponent>();
         Colosseum.Build(new SceneObject(NewMainInterface.Map));
         BuildSlots(new SceneObject("BUFF"));
