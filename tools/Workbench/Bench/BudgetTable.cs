@@ -20,6 +20,7 @@ internal static class BudgetTable
             Row("median frame", scene.FrameMs, FloorsPerFrame * result.FloorMs, "ms");
             Row("99th percentile frame", scene.FrameP99Ms, MediansPerSlowFrame * scene.FrameMs, "ms");
             Row("logic step", scene.StepMs, FloorsPerStep * result.FloorMs, "ms");
+            Console.WriteLine($"  {"the same between frames",-26}{scene.StepBetweenFramesMs,9:F2}");
             Row("allocation per frame", scene.BytesPerFrame, scene.AllowedBytes, "B");
         }
 

@@ -35,10 +35,12 @@ internal sealed class FrameTimer : IDisposable
         Frame[] frames = [.. Enumerable.Range(0, WarmUpFrames + Frames).Select(frame => Play(benchmark, game, frame))];
         frames = frames[WarmUpFrames..];
         Pass[] passes = game.Runtime.Draw().Passes.ToArray();
+        double[] steps = [.. Enumerable.Range(WarmUpFrames + Frames, Frames).Select(frame => StepAlone(benchmark, game, frame))];
         return new SceneResult(
             benchmark.Name,
             frames.Select(frame => frame.StepMs + frame.DrawMs).Median(),
             frames.Select(frame => frame.StepMs + frame.DrawMs).Percentile(99),
+            steps.Median(),
             frames.Select(frame => frame.StepMs).Median(),
             frames.Select(frame => frame.Bytes).Median(),
             benchmark.AllowedBytesPerFrame,
@@ -62,6 +64,16 @@ internal sealed class FrameTimer : IDisposable
         double step = Milliseconds(game, static game => game.Step());
         double draw = Milliseconds(this, static timer => timer.Show(Runtime.Current.Draw()));
         return new Frame(step, draw, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>
+    /// The logic on its own: steps that follow one another with nothing drawn between them. Filling pixels on the processor
+    /// empties its caches, so the same step takes about three times as long right after a drawn frame.
+    /// </summary>
+    private static double StepAlone(Benchmark benchmark, GameDriver game, int frame)
+    {
+        benchmark.BeforeFrame(game, frame);
+        return Milliseconds(game, static game => game.Step());
     }
 
     private void Show(DrawList list)

@@ -3,9 +3,12 @@ namespace Mergerie.Workbench.Bench;
 /// <summary>All that one run of the bench found. The floor is an empty window's frame.</summary>
 internal sealed record BenchResult(double FloorMs, List<SceneResult> Scenes, ProcessResult? Process);
 
-/// <summary>The medians of a scene's frames, and its slowest frame in a hundred.</summary>
+/// <summary>
+/// The medians of a scene's frames, and its slowest frame in a hundred. Its step is timed without drawing, and for comparison
+/// also as it runs between drawn frames.
+/// </summary>
 internal sealed record SceneResult(
-    string Name, double FrameMs, double FrameP99Ms, double StepMs, long BytesPerFrame,
+    string Name, double FrameMs, double FrameP99Ms, double StepMs, double StepBetweenFramesMs, long BytesPerFrame,
     int AllowedBytes, int Triangles, int Draws);
 
 /// <summary>The real executable, seen from outside.</summary>
