@@ -93,14 +93,16 @@ public sealed partial class Canvas
     }
 
     /// <summary>Draws an object and its descendants about the origin: a world unit to a unit, y up, looking along +z.</summary>
-    public void DrawModel(SceneObject model)
+    /// <param name="model">The object.</param>
+    /// <param name="detail">The share of the usual mesh detail.</param>
+    public void DrawModel(SceneObject model, float detail = 1)
     {
         if (Tint.A <= 0 || Clip.IsEmpty || ToScreen.GetDeterminant() == 0)
             return;
 
         Matrix4x4 toScreen = new(Matrix3x2.CreateScale(1, -1) * ToScreen);
         Pass pass = list.AddPass(PassKind.Model, Matrix4x4.Identity, toScreen * Projection);
-        (pass.Clip, pass.Tint) = (Clip, Greyed ? Tint * GreyedModel : Tint);
+        (pass.Clip, pass.Tint, pass.Detail) = (Clip, Greyed ? Tint * GreyedModel : Tint, detail);
         pass.AddTree(model);
         flat = null;
     }

@@ -25,6 +25,9 @@ public sealed class ModelView
         }
     }
 
+    /// <summary>The share of the usual mesh detail. A page that shows many models at once may lower it, as cameras do.</summary>
+    public float Detail { get; init; } = 1;
+
     internal SceneObject Stand { get; } = new(nameof(ModelView)) { KeepsOffstage = true, SurvivesLoads = true };
 
     /// <summary>Destroys the model with the view.</summary>

@@ -49,6 +49,6 @@ public sealed class UiGraph : UiObject
             return;
 
         canvas.Transform = Matrix3x2.CreateTranslation(Pivot * Size) * look.Transform;
-        canvas.DrawModel(View.Stand);
+        canvas.DrawModel(View.Stand, View.Detail);
     }
 }

@@ -119,6 +119,27 @@ public sealed class CanvasTests : IDisposable
         Assert.True(Vector2.Distance(topRight.XY(), Vector2.One) < 1e-4f && topRight.Z > 0);
     }
 
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(0.5f, 1)]
+    public void AModelAtALowerDetailTakesACoarserMesh(float detail, int triangles)
+    {
+        Vector2[] square = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+        Vertex[] corners = [.. square.Select(at => new Vertex(new(at, 0), default, at, 0))];
+        var model = new SceneObject("model");
+        var view = new MeshView(new Mesh(corners, [0, 1, 2]));
+        model.Add(view);
+        canvas.Transform = Matrix3x2.CreateScale(40) * Matrix3x2.CreateTranslation(320, 568);
+        float pixelsPerUnit = Frame(_ => canvas.DrawModel(model)).Passes[0].PixelsPerUnitAt(Vector3.Zero);
+
+        // Coarser just below the size at which it is drawn: only a lowered detail reaches it.
+        float below = 0.75f * pixelsPerUnit;
+        view.Mesh = new Mesh(corners, [0, 1, 2, 0, 2, 3]) { Coarser = view.Mesh, CoarserBelowPixelsPerUnit = below };
+        Pass pass = Frame(_ => canvas.DrawModel(model, detail)).Passes[0];
+
+        Assert.Equal(triangles, Assert.Single(pass.Meshes.ToArray()).Mesh.TriangleCount);
+    }
+
     /// <summary>How much the quads of a pass cover a pixel, all added up.</summary>
     private static float AlphaAt(Pass pass, Vector2 pixel)
     {

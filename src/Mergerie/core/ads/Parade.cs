@@ -15,6 +15,9 @@ internal sealed class Parade(UiComponent lane, int direction, float scale)
     /// <summary>Degrees from facing the player: far enough to be going somewhere, with the face still in view.</summary>
     private const float Turn = 52;
 
+    /// <summary>Eight creatures march in view at once, most of them small enough for a coarser mesh not to show.</summary>
+    private const float CrowdDetail = 0.7f;
+
     /// <param name="cast">Who may take part.</param>
     /// <param name="make">Builds one of the cast.</param>
     public void Start(IEnumerable<int> cast, Func<int, SceneObject> make)
@@ -35,7 +38,7 @@ internal sealed class Parade(UiComponent lane, int direction, float scale)
         UI_cell_marcher marcher = lane.Add(UI_cell_marcher.CreateInstance());
         marcher.Position = new Vector2(startX, lane.Height);
         marcher.Scale = new Vector2(scale / marcher.Width * Spacing);
-        Extras.Present(marcher.m_holder, creature, marcher.Width / Spacing, 180 - direction * Turn);
+        Extras.Present(marcher.m_holder, creature, marcher.Width / Spacing, 180 - direction * Turn, CrowdDetail);
         marcher.TweenX(startX + direction * distance, PageInterlude.Seconds).Eased(Ease.Linear).Unscaled();
     }
 }
