@@ -68,7 +68,7 @@ internal sealed class FrameTimer : IDisposable
 
     /// <summary>
     /// The logic on its own: steps that follow one another with nothing drawn between them. Filling pixels on the processor
-    /// empties its caches, so the same step takes about three times as long right after a drawn frame.
+    /// empties its caches, so the same step takes three to six times as long right after a drawn frame.
     /// </summary>
     private static double StepAlone(Benchmark benchmark, GameDriver game, int frame)
     {
