@@ -24,7 +24,10 @@ internal static class Application
         }
     }
 
-    /// <summary>The game starts up on another thread while the window opens, but keeps off the save till then.</summary>
+    /// <summary>
+    /// The game starts up on another thread while the window opens and rehearses its drawing, but keeps off the save till the
+    /// window is open.
+    /// </summary>
     private static void Play(LaunchOptions options, string dataFolder, GameLog log, StopSignals signals)
     {
         // Before any thread that starts the game has asked for memory of its own.
@@ -41,6 +44,7 @@ internal static class Application
         using var window = new GameWindow(options.Size);
         windowOpened.SetResult();
         window.Decorate();
+        window.Rehearse(isTimeUp: () => starting.IsCompleted);
 
         using Runtime runtime = starting.GetAwaiter().GetResult();
         new GameLoop(window, runtime, signals).Run();
@@ -53,6 +57,9 @@ internal static class Application
         var runtime = new Runtime(runtimeOptions);
         GameSettings settings = GameSettings.Load(runtimeOptions.DataFolder);
         GameSettings.Current = settings with { Language = options.Language ?? settings.Language };
+
+        // Settings that cannot be read end the start before the save is touched.
+        runtime.OpenSaveAhead();
         Scenes.Load(StartScene.Name);
         runtime.Step();
         return runtime;

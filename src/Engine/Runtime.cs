@@ -16,6 +16,7 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
     private SaveStore? save;
+    private Task<SaveStore>? opening;
 
     public Runtime(RuntimeOptions options)
     {
@@ -44,8 +45,8 @@ public sealed class Runtime : IDisposable
 
     public RoutineRunner Routines { get; } = new();
 
-    /// <summary>The player's save, opened when it is first needed.</summary>
-    public SaveStore Save => save ??= OpenSave();
+    /// <summary>The player's save, opened when it is first needed unless <see cref="OpenSaveAhead"/> has begun to.</summary>
+    public SaveStore Save => save ??= opening?.GetAwaiter().GetResult() ?? OpenSave();
 
     public WebSession Web { get; } = new();
 
@@ -111,6 +112,9 @@ public sealed class Runtime : IDisposable
         return list;
     }
 
+    /// <summary>Opens the save on another thread, so that it is ready when the game first asks for it.</summary>
+    public void OpenSaveAhead() => opening ??= Task.Run(OpenSave);
+
     /// <summary>Tells every component that the application went to the background, or came back.</summary>
     public void SetPaused(bool paused)
     {
@@ -134,6 +138,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Lets go of the game without telling it, as a power cut would. Call <see cref="Quit"/> first to be kind.</summary>
     public void Dispose()
     {
+        if (save is null)
+            opening?.ContinueWith(static opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         save?.Dispose();
         Web.Dispose();
         if (current == this)

@@ -142,6 +142,22 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         AssertNear(Green, At(behind, 12, Middle));
     }
 
+    // The rehearsal draws with every state into a layer of its own size, and keeps scenery of its own.
+    [Fact]
+    public void FramesAfterARehearsalLookAsTheyWouldHaveWithoutIt()
+    {
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f, Background = Color.Black });
+        new SceneObject("Scenery") { Position = new Vector3(0.3f, 0, 10) }.Add(new MeshView(Ball.Mesh, Plain(Red)) { Still = true });
+        Place(Plain(Green.WithAlpha(0.5f)), new Vector3(-0.5f, 0, 5));
+        new SceneObject("Card") { Position = new Vector3(0, 0.5f, 4), LocalScale = new Vector3(0.3f) }.Add(new Card(Blue));
+
+        Texture[] before = [Photograph(), Photograph(), Photograph()];
+        fixture.Window.Rehearse(isTimeUp: () => false);
+        Texture[] after = [Photograph(), Photograph(), Photograph()];
+
+        Assert.All(before.Zip(after), pair => Assert.Equal(pair.First.Pixels, pair.Second.Pixels));
+    }
+
     // Only the squares that something has been drawn on get the scenery back, so a mover must leave nothing where it was.
     [Theory]
     [InlineData(false, 1)]

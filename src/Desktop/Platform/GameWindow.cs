@@ -65,6 +65,23 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
+    /// <summary>
+    /// Draws <see cref="Rehearsal"/>'s frames unseen, one after another until <paramref name="isTimeUp"/>, so that the first
+    /// frames that are shown find the driver ready.
+    /// </summary>
+    public void Rehearse(Func<bool> isTimeUp)
+    {
+        foreach (DrawList frame in Rehearsal.Frames())
+        {
+            if (isTimeUp())
+                break;
+            renderer.Draw(frame, framebuffer: 0, left: 0, bottom: 0, Bars);
+        }
+
+        // The first frame clears what these leave behind, and should not have to wait for them to be drawn.
+        gl.Finish();
+    }
+
     /// <summary>Waits until all that has been shown is really drawn, so that it can be timed.</summary>
     public void Finish() => gl.Finish();
 

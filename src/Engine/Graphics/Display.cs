@@ -47,7 +47,7 @@ public sealed class Display
     internal DrawList DrawWorld()
     {
         FramesDrawn++;
-        list.Reset(Width, Height, WorldResolution);
+        list.Reset(Width, Height, WorldResolution, Runtime.Current.Options.LoadsInBackground);
         if (Covers == 0)
             DrawCameras(overUi: false);
         return list;

@@ -8,12 +8,22 @@ public sealed class DrawList
     private readonly List<Pass> passes = [];
     private int used;
 
+    public DrawList()
+    {
+    }
+
+    /// <summary>A frame of the given size that any thread can fill, with no game running.</summary>
+    public DrawList(int width, int height) => Reset(width, height, worldResolution: 1, takesReadyMeshesOnly: false);
+
     public int Width { get; private set; }
 
     public int Height { get; private set; }
 
     /// <inheritdoc cref="Display.WorldResolution"/>
     public float WorldResolution { get; private set; }
+
+    /// <summary>Whether a mesh that is still being made is drawn in a coarser detail that is ready, as while a scene loads.</summary>
+    public bool TakesReadyMeshesOnly { get; private set; }
 
     public ReadOnlySpan<Pass> Passes => CollectionsMarshal.AsSpan(passes)[..used];
 
@@ -23,10 +33,10 @@ public sealed class DrawList
             passes.Add(new Pass());
 
         Pass pass = passes[used++];
-        pass.Reset(kind, view, projection, Height);
+        pass.Reset(kind, view, projection, Height, TakesReadyMeshesOnly);
         return pass;
     }
 
-    internal void Reset(int width, int height, float worldResolution) =>
-        (Width, Height, WorldResolution, used) = (width, height, worldResolution, 0);
+    internal void Reset(int width, int height, float worldResolution, bool takesReadyMeshesOnly) =>
+        (Width, Height, WorldResolution, TakesReadyMeshesOnly, used) = (width, height, worldResolution, takesReadyMeshesOnly, 0);
 }

@@ -33,6 +33,7 @@ public sealed class Pass
     private readonly Plane[] sides = new Plane[6];
     private float pixelsPerUnitAtUnitDepth;
     private float? depthOfVisual;
+    private bool takesReadyMeshesOnly;
 
     public PassKind Kind { get; private set; }
 
@@ -77,7 +78,7 @@ public sealed class Pass
         Mesh detail = mesh.Coarser is null
             ? mesh
             : mesh.DetailFor(PixelsPerUnitAt(bounds.Center) * toWorld.Y.Length() * Detail);
-        if (Runtime.Current.Options.LoadsInBackground)
+        if (takesReadyMeshesOnly)
             detail = detail.ReadyOrCoarser();
         meshes.Add(new MeshDraw(detail, toWorld, material, color, DepthOf(bounds.Center), still));
     }
@@ -180,9 +181,9 @@ public sealed class Pass
     public float PixelsPerUnitAt(Vector3 point) =>
         pixelsPerUnitAtUnitDepth / Math.Max(Vector4.Transform(point, ViewProjection).W, 1e-3f);
 
-    internal void Reset(PassKind kind, in Matrix4x4 view, in Matrix4x4 projection, int screenHeight)
+    internal void Reset(PassKind kind, in Matrix4x4 view, in Matrix4x4 projection, int screenHeight, bool readyMeshesOnly)
     {
-        (Kind, View, ViewProjection) = (kind, view, view * projection);
+        (Kind, View, ViewProjection, takesReadyMeshesOnly) = (kind, view, view * projection, readyMeshesOnly);
         (Background, Clip, Tint, Detail, depthOfVisual) = (null, null, Color.White, 1, null);
         meshes.Clear();
         corners.Clear();

@@ -10,12 +10,15 @@ public static class GameSetup
     public static void Run()
     {
         ConfigManager.LANGUAGE_CN = GameSettings.Current.Language == GameSettings.Chinese;
+
+        // The tables take about as long to read as the UI package, and neither needs the other.
+        Task tables = Task.Run(ConfigManager.initConfigs);
         UiPackage.Add("lumo/NoCutDown");
         RegisterFont("AGENCYR");
         RegisterFont("AGENCYB");
         GameBinder.BindAll();
         UiStrings.Use(ConfigManager.LANGUAGE_CN ? "lumoLanguage/lan_cn" : "lumoLanguage/lan_en");
-        ConfigManager.initConfigs();
+        tables.GetAwaiter().GetResult();
         PlayerDataModel.Instance.Init();
     }
 
