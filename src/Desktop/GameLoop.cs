@@ -19,6 +19,9 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
         window.WaitsForDisplay = true;
         PlayFrame(steps: 0);
 
+        // What the window had no time to rehearse before the first frame, it does now, while the zoo loads.
+        window.RehearseTheRest();
+
         using Speakers? speakers = Speakers.Open(runtime.Mixer);
         if (speakers is not null)
             _ = SoundBank.Warm();

@@ -152,7 +152,7 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         new SceneObject("Card") { Position = new Vector3(0, 0.5f, 4), LocalScale = new Vector3(0.3f) }.Add(new Card(Blue));
 
         Texture[] before = [Photograph(), Photograph(), Photograph()];
-        fixture.Window.Rehearse(isTimeUp: () => false);
+        fixture.Window.RehearseTheRest();
         Texture[] after = [Photograph(), Photograph(), Photograph()];
 
         Assert.All(before.Zip(after), pair => Assert.Equal(pair.First.Pixels, pair.Second.Pixels));
@@ -217,6 +217,23 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
             for (int frame = 0; frame < 700; frame++)
                 fixture.Window.Show(new DrawList());
         }
+    }
+
+    // Every smaller size must be there, down to a single pixel, or the driver samples black.
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(37, 23)]
+    [InlineData(1, 9)]
+    public void AMipmappedPictureSeenFromAfarShowsTheAverageOfItsPixels(int width, int height)
+    {
+        var checks = new Texture(width, height) { Mipmapped = true };
+        for (int i = 0; i < checks.Pixels.Length; i++)
+            checks.Pixels[i] = ((i % width + i / width) % 2 == 0 ? Red : Blue).Packed;
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 25 });
+        new SceneObject("Card") { Position = new Vector3(0, 0, 10) }.Add(new Card(Color.White, checks));
+
+        Color seen = At(Photograph(), Middle, Middle);
+        Assert.True(MathF.Abs(seen.R - seen.B) < 0.15f && seen.R > 0.35f && seen.G == 0 && seen.A == 1, $"{seen}");
     }
 
     [Fact]

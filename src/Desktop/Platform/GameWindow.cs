@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly GL gl;
     private readonly Renderer renderer;
+    private readonly IEnumerator<DrawList> rehearsal = Rehearsal.Frames().GetEnumerator();
 
     /// <param name="size">None fits the window to the display.</param>
     /// <param name="hidden">For drawing pictures into memory only.</param>
@@ -66,20 +67,17 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws <see cref="Rehearsal"/>'s frames unseen, one after another until <paramref name="isTimeUp"/>, so that the first
-    /// frames that are shown find the driver ready.
+    /// Draws <see cref="Rehearsal"/>'s tiny frames unseen, one after another until <paramref name="isTimeUp"/>, so that the
+    /// first frames that are shown find the driver ready.
     /// </summary>
-    public void Rehearse(Func<bool> isTimeUp)
-    {
-        foreach (DrawList frame in Rehearsal.Frames())
-        {
-            if (isTimeUp())
-                break;
-            renderer.Draw(frame, framebuffer: 0, left: 0, bottom: 0, Bars);
-        }
+    public void Rehearse(Func<bool> isTimeUp) => Rehearse(rehearsal, isTimeUp);
 
-        // The first frame clears what these leave behind, and should not have to wait for them to be drawn.
-        gl.Finish();
+    /// <summary>Draws what is left of the rehearsal, and the frames that keep scenery, which take the longest.</summary>
+    public void RehearseTheRest()
+    {
+        Rehearse(rehearsal, isTimeUp: () => false);
+        PixelArea area = GameArea;
+        Rehearse(Rehearsal.Keeping(area.Width, area.Height).GetEnumerator(), isTimeUp: () => false);
     }
 
     /// <summary>Waits until all that has been shown is really drawn, so that it can be timed.</summary>
@@ -101,6 +99,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
         Show(new DrawList());
+    }
+
+    private void Rehearse(IEnumerator<DrawList> frames, Func<bool> isTimeUp)
+    {
+        while (!isTimeUp() && frames.MoveNext())
+            renderer.Draw(frames.Current, framebuffer: 0, left: 0, bottom: 0, Bars);
+
+        // The next frame clears what these leave behind, and should not have to wait for them to be drawn.
+        gl.Finish();
     }
 
     private static void StartVideo()

@@ -27,8 +27,15 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, shrink);
-        (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        (int width, int height) = (texture.Width, texture.Height);
+        for (int level = 0; ; level++)
+        {
+            gl.TexImage2D(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            if (!texture.Mipmapped || (width == 1 && height == 1))
+                break;
+            (width, height) = (SmallerSizes.Half(width), SmallerSizes.Half(height));
+        }
+
         SendWhole(texture);
         return bound;
     }
@@ -57,6 +64,7 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
         NativeMemory.Free(memory);
     }
 
+    /// <param name="pixels">The whole picture, of which only <paramref name="area"/> has changed.</param>
     private void Send(Texture texture, ReadOnlySpan<uint> pixels, Rect area)
     {
         (int x, int y) = ((int)area.X, (int)area.Y);
@@ -65,6 +73,26 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
         fixed (uint* first = &pixels[y * texture.Width + x])
             gl.TexSubImage2D(Target, 0, x, y, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
         if (texture.Mipmapped)
-            gl.GenerateMipmap(Target);
+            SendSmallerSizes(pixels, texture.Width, texture.Height);
+    }
+
+    private void SendSmallerSizes(ReadOnlySpan<uint> picture, int width, int height)
+    {
+        int count = SmallerSizes.PixelsBelow(width, height);
+        void* memory = NativeMemory.Alloc((nuint)count, sizeof(uint));
+        var below = new Span<uint>(memory, count);
+        for (int level = 1; width > 1 || height > 1; level++)
+        {
+            Span<uint> smaller = below[..(SmallerSizes.Half(width) * SmallerSizes.Half(height))];
+            SmallerSizes.Halve(picture, width, height, smaller);
+            (width, height) = (SmallerSizes.Half(width), SmallerSizes.Half(height));
+            gl.PixelStore(PixelStoreParameter.UnpackRowLength, width);
+            fixed (uint* first = smaller)
+                gl.TexSubImage2D(Target, level, 0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+            picture = smaller;
+            below = below[smaller.Length..];
+        }
+
+        NativeMemory.Free(memory);
     }
 }

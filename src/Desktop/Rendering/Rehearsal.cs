@@ -4,16 +4,17 @@ namespace Mergerie.Desktop.Rendering;
 /// Tiny frames that draw in each of the ways that the game draws. A software renderer compiles its code for each set of
 /// states at the first draw that uses it, which took some 30 of the 45 ms that the first frame took to draw, and more in
 /// the first frames with models. Drawn unseen while the game is still starting, these frames have that done by then.
-/// Mipmapped pictures are left out: the driver readies its code for making their smaller sizes in 100 to 160 ms, longer
-/// than the game takes to start.
 /// </summary>
 internal static class Rehearsal
 {
     private static readonly Color Faded = Color.White.WithAlpha(0.5f);
 
+    /// <summary>Scenery is kept only while it is drawn with the very same material.</summary>
+    private static readonly Material Still = new();
+
     /// <summary>
-    /// In the order in which the game first needs them: the loading page, the zoo, then the rest. Each is small, so that the
-    /// rehearsal can stop soon after the game is ready; the size of the frames makes no difference to the driver's code.
+    /// In the order in which the game first needs them: the loading page, the zoo, then the rest. They are tiny, so that the
+    /// rehearsal can stop soon after the game is ready; their size makes no difference to the driver's code.
     /// </summary>
     public static IEnumerable<DrawList> Frames()
     {
@@ -28,30 +29,40 @@ internal static class Rehearsal
         Material[] materials =
         [
             glossy, plain with { TwoSided = true }, matt, plain with { Texture = pictures.Clamped }, glossy with { TwoSided = true },
-            plain, plain with { Texture = pictures.Repeated, TextureIsOverlay = true },
+            plain, glossy with { Texture = pictures.Mipmapped }, glossy with { Texture = pictures.Mipmapped, TwoSided = true },
+            plain with { Texture = pictures.Repeated, TextureIsOverlay = true },
             matt with { Texture = pictures.Clamped, Blend = Blend.Transparent }, glossy with { Blend = Blend.Transparent },
             plain with { Blend = Blend.Transparent }, plain with { Blend = Blend.Decal },
             plain with { Blend = Blend.Additive, TwoSided = true },
         ];
         foreach (Material material in materials.Take(4))
             yield return World(world => world.AddMesh(Corner.Mesh, Matrix4x4.Identity, material, Color.White));
-
-        // The second of the same frames keeps its scenery and the third puts it back.
-        for (int frame = 0; frame < 3; frame++)
-            yield return World(Scenery, Color.Black);
-
+        foreach (Blend blend in (Blend[])[Blend.Decal, Blend.Transparent])
+            yield return World(world => AddQuad(world, pictures.Mipmapped, blend));
         foreach (Material material in materials.Skip(4))
             yield return World(world => world.AddMesh(Corner.Mesh, Matrix4x4.Identity, material, Color.White));
 
         // A solid that has been faded lays down its depth first.
         yield return World(world => world.AddMesh(Corner.Mesh, Matrix4x4.Identity, glossy, Faded));
+        yield return World(world => AddQuad(world, pictures.Mipmapped, Blend.Additive));
+    }
+
+    /// <summary>
+    /// Three frames of the same scenery: the second keeps its picture and the third puts it back. The driver readies its code
+    /// for keeping in 40 to 100 ms, more than for anything else. They are as large as the screen, so that the layer keeps
+    /// the size that the game gives it.
+    /// </summary>
+    public static IEnumerable<DrawList> Keeping(int width, int height)
+    {
+        for (int frame = 0; frame < 3; frame++)
+            yield return World(Scenery, Color.Black, new DrawList(width, height));
     }
 
     private static DrawList NewFrame() => new(Corner.Pixels, Corner.Pixels);
 
-    private static DrawList World(Action<Pass> fill, Color? background = null)
+    private static DrawList World(Action<Pass> fill, Color? background = null, DrawList? list = null)
     {
-        DrawList list = NewFrame();
+        list ??= NewFrame();
         Pass world = list.AddPass(PassKind.World, Matrix4x4.Identity, Matrix4x4.Identity);
         world.Background = background;
         fill(world);
@@ -59,7 +70,7 @@ internal static class Rehearsal
     }
 
     private static void Scenery(Pass world) =>
-        world.AddMesh(Corner.Mesh, Matrix4x4.Identity, new Material(), Color.White, still: true);
+        world.AddMesh(Corner.Mesh, Matrix4x4.Identity, Still, Color.White, still: true);
 
     private static void AddQuad(Pass pass, Texture? texture, Blend blend)
     {
@@ -97,6 +108,8 @@ internal static class Rehearsal
         private const int Side = 4;
 
         public Texture Clamped { get; } = new(Side, Side);
+
+        public Texture Mipmapped { get; } = new(Side, Side) { Mipmapped = true };
 
         public Texture Repeated { get; } = new(Side, Side) { Repeats = true };
     }
