@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mergerie.Content.Breeding;
 
 /// <summary>The painted shells of the three kinds of egg: green with a zigzag, blue with spots, red with waves.</summary>
@@ -20,9 +22,16 @@ internal static class EggPatterns
     /// <summary>A marking is the distance to the cream marks, in heights of the texture, negative inside them.</summary>
     private static Lazy<Material> Paint(Color tip, Color foot, Func<Vector2, float> marking) => new(() => new Material
     {
-        Texture = Texture.Generate(Width, Width / 2, uv =>
-            Color.Lerp(Color.Lerp(tip, foot, Math.Min(1, uv.Y * 1.2f)), Cream, Math.Clamp(0.5f - marking(uv) * Width / 3, 0, 1))),
+        Texture = Packed(Texture.Generate(Width, Width / 2, uv =>
+            Color.Lerp(Color.Lerp(tip, foot, Math.Min(1, uv.Y * 1.2f)), Cream, Math.Clamp(0.5f - marking(uv) * Width / 3, 0, 1)))),
     });
+
+    /// <summary>A shell never changes, so its pixels need only be at hand while it is sent to be shown.</summary>
+    private static Texture Packed(Texture painted) => new(painted.Width, painted.Height)
+    {
+        Packed = new PackedPixels(MemoryMarshal.AsBytes(painted.Pixels.AsSpan())),
+        Mipmapped = painted.Mipmapped,
+    };
 
     private static float Zigzagged(Vector2 uv) =>
         Math.Min(Band(uv.Y, 0.52f + Zigzag(uv.X * 8) * 0.04f, 0.036f), Dots(uv, 8, 0.33f, 0.71f));
