@@ -13,11 +13,20 @@ public static class GameSetup
 
         // The tables take about as long to read as the UI package, and neither needs the other.
         Task tables = Task.Run(ConfigManager.initConfigs);
-        UiPackage.Add("lumo/NoCutDown");
-        RegisterFont("AGENCYR");
-        RegisterFont("AGENCYB");
-        GameBinder.BindAll();
-        UiStrings.Use(ConfigManager.LANGUAGE_CN ? "lumoLanguage/lan_cn" : "lumoLanguage/lan_en");
+        try
+        {
+            UiPackage.Add("lumo/NoCutDown");
+            RegisterFont("AGENCYR");
+            RegisterFont("AGENCYB");
+            GameBinder.BindAll();
+            UiStrings.Use(ConfigManager.LANGUAGE_CN ? "lumoLanguage/lan_cn" : "lumoLanguage/lan_en");
+        }
+        finally
+        {
+            // The tables are never left half read, and a fault of the UI's is not hidden by one of theirs.
+            Task.WaitAny(tables);
+        }
+
         tables.GetAwaiter().GetResult();
         PlayerDataModel.Instance.Init();
     }
