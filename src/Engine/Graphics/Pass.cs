@@ -181,9 +181,9 @@ public sealed class Pass
     public float PixelsPerUnitAt(Vector3 point) =>
         pixelsPerUnitAtUnitDepth / Math.Max(Vector4.Transform(point, ViewProjection).W, 1e-3f);
 
-    internal void Reset(PassKind kind, in Matrix4x4 view, in Matrix4x4 projection, int screenHeight, bool readyMeshesOnly)
+    internal void Reset(PassKind kind, in Matrix4x4 view, in Matrix4x4 projection, int screenHeight, bool takesReadyMeshesOnly)
     {
-        (Kind, View, ViewProjection, takesReadyMeshesOnly) = (kind, view, view * projection, readyMeshesOnly);
+        (Kind, View, ViewProjection, this.takesReadyMeshesOnly) = (kind, view, view * projection, takesReadyMeshesOnly);
         (Background, Clip, Tint, Detail, depthOfVisual) = (null, null, Color.White, 1, null);
         meshes.Clear();
         corners.Clear();

@@ -93,7 +93,7 @@ public sealed partial class Canvas
     }
 
     /// <summary>Draws an object and its descendants about the origin: a world unit to a unit, y up, looking along +z.</summary>
-    /// <param name="model">The object.</param>
+    /// <param name="model">The object, drawn with all that hangs from it.</param>
     /// <param name="detail">The share of the usual mesh detail.</param>
     public void DrawModel(SceneObject model, float detail = 1)
     {
