@@ -58,7 +58,10 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
     {
         // The first scene only loads the next, and should get on with it.
         if (sceneShown != "")
+        {
+            Mesh.LetGoOfEarlierScenes();
             Allocator.ReturnFreedMemory();
+        }
 
         sceneShown = Scenes.Current;
         Log.Info($"Showing {sceneShown}.");

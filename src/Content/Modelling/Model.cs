@@ -42,7 +42,11 @@ public sealed class Model
     internal Mesh MeshAt(Material material, float pixelsPerUnit) => Tessellate(material, pixelsPerUnit).ToMesh(null, 0);
 
     /// <summary>Makes the meshes now, so that the first frame that shows them does not have to.</summary>
-    public void Prepare() => _ = meshes.Value;
+    public void Prepare()
+    {
+        foreach ((_, Mesh mesh) in meshes.Value)
+            mesh.Prepare();
+    }
 
     /// <summary>
     /// The detail of each mesh of a chain, finest first, down to the one at which the model spans a few pixels. A mesh is
@@ -77,9 +81,11 @@ public sealed class Model
         float coarser = 0;
         foreach (float pixelsPerUnit in Details(finest, span).Reverse())
         {
-            // The finest is for close-ups alone, and takes most of the memory: it is made again when one comes.
-            Func<Surface>? again = pixelsPerUnit == finest && mesh is not null ? () => Tessellate(material, pixelsPerUnit) : null;
-            mesh = Tessellate(material, pixelsPerUnit).ToMesh(coarser: mesh, below: CoarserBelow(pixelsPerUnit, coarser), again);
+            // A scene draws few of the details, and the finer ones take most of the memory, so all but the coarsest are made
+            // again when they are wanted. The finest is for close-ups alone, and is not even kept till then.
+            Func<Surface>? again = mesh is null ? null : () => Tessellate(material, pixelsPerUnit);
+            mesh = Tessellate(material, pixelsPerUnit)
+                .ToMesh(coarser: mesh, below: CoarserBelow(pixelsPerUnit, coarser), again, kept: pixelsPerUnit != finest);
             coarser = pixelsPerUnit;
         }
 

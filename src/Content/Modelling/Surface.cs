@@ -98,13 +98,14 @@ internal sealed class Surface(Material? material)
 
     public Bounds Measure() => Positions.Aggregate(Bounds.Empty, (bounds, position) => bounds.Including(position));
 
-    /// <param name="again">When given, the mesh lets its triangles go and has them made again from this surface if needed.</param>
-    public Mesh ToMesh(Mesh? coarser, float below, Func<Surface>? again = null)
+    /// <param name="again">Makes the same surface again, so that the mesh can let its triangles go while it is not drawn.</param>
+    /// <param name="kept">With <paramref name="again"/>, whether the mesh keeps its triangles until it goes undrawn.</param>
+    public Mesh ToMesh(Mesh? coarser, float below, Func<Surface>? again = null, bool kept = true)
     {
         (Vertex[] vertices, int[] indices) = Triangles();
         return again is null
             ? new Mesh(vertices, indices) { Coarser = coarser, CoarserBelowPixelsPerUnit = below }
-            : new Mesh(vertices, indices, () => again().Triangles()) { Coarser = coarser, CoarserBelowPixelsPerUnit = below };
+            : new Mesh(vertices, indices, () => again().Triangles(), kept) { Coarser = coarser, CoarserBelowPixelsPerUnit = below };
     }
 
     private (Vertex[] Vertices, int[] Indices) Triangles() =>

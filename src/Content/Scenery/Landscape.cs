@@ -37,7 +37,11 @@ public sealed class Landscape
     /// <summary>Another seed scatters the props differently.</summary>
     public int Seed { get; init; } = 1;
 
-    public void Prepare() => _ = meshes.Value;
+    public void Prepare()
+    {
+        foreach ((_, Mesh mesh) in meshes.Value)
+            mesh.Prepare();
+    }
 
     /// <summary>A new child of <paramref name="parent"/> that shows the landscape.</summary>
     public SceneObject AddTo(SceneObject parent, string name, Vector3 localPosition = default)

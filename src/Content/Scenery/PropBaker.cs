@@ -21,11 +21,11 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze, bool hasClose
         let square = Vector2.Round(placement.Pose.Translation.XZ() * pixelsPerUnit / ChunkPixels)
         group placement by (square, material) into chunk
         let material = chunk.Key.material
-        let usual = Join(chunk, material, pixelsPerUnit, coarser: null)
+        let usual = Joined(chunk, material, pixelsPerUnit, coarser: null)
 
         // Without a highlight the light is worked out for each vertex, not for each pixel.
         let finish = material == Material.Default ? Finish.Matte : material
-        select (finish, hasCloseUps ? Join(chunk, material, pixelsPerUnit * CloseUp, usual) : usual);
+        select (finish, hasCloseUps ? Joined(chunk, material, pixelsPerUnit * CloseUp, usual) : usual);
 
     /// <summary>The corners of the triangles that the props' shadows cover on the ground.</summary>
     public List<Vector2> ShadowTriangles(IEnumerable<Placement> placements, Vector2 slant)
@@ -44,15 +44,30 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze, bool hasClose
         return corners;
     }
 
-    private Mesh Join(IEnumerable<Placement> placements, Material material, float detail, Mesh? coarser)
+    /// <summary>
+    /// A chunk's props in one mesh. Its triangles go while it is not drawn, the finer ones till a close-up comes, and a baker of
+    /// their own makes them again, so that the shapes of this one need not be kept.
+    /// </summary>
+    private Mesh Joined(IEnumerable<Placement> chunk, Material material, float detail, Mesh? coarser)
+    {
+        (float seenAt, Vector3 towards) = (pixelsPerUnit, gaze);
+        Func<(Vertex[], int[])> again = () => new PropBaker(seenAt, towards, hasCloseUps: false).Join(chunk, material, detail);
+        (Vertex[] vertices, int[] indices) = Join(chunk, material, detail);
+        return new Mesh(vertices, indices, again, kept: coarser is null)
+        {
+            Coarser = coarser,
+            CoarserBelowPixelsPerUnit = pixelsPerUnit * CloseUpFrom,
+        };
+    }
+
+    private (Vertex[] Vertices, int[] Indices) Join(IEnumerable<Placement> placements, Material material, float detail)
     {
         List<Vertex> vertices = [];
         List<int> indices = [];
         foreach (Placement placement in placements)
             Append(ShapeOf(placement, material, detail), placement, vertices, indices);
 
-        float below = pixelsPerUnit * CloseUpFrom;
-        return new Mesh([.. vertices], [.. indices]) { Coarser = coarser, CoarserBelowPixelsPerUnit = below };
+        return ([.. vertices], [.. indices]);
     }
 
     private void Append(Mesh shape, Placement placement, List<Vertex> vertices, List<int> indices)

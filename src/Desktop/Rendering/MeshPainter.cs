@@ -29,7 +29,7 @@ internal sealed class MeshPainter(GlState state, GpuTextures textures) : GpuCach
         Geometry geometry = CopyOf(draw.Mesh);
         if (blend != material.Blend)
             DrawDepthOnly(geometry, draw.Mesh);
-        geometry.Draw(0, draw.Mesh.Indices.Length);
+        geometry.Draw(0, 3 * draw.Mesh.TriangleCount);
     }
 
     protected override Geometry Upload(Mesh mesh) => Geometry.Of(state.Gl, mesh);
@@ -57,7 +57,7 @@ internal sealed class MeshPainter(GlState state, GpuTextures textures) : GpuCach
     private void DrawDepthOnly(Geometry geometry, Mesh mesh)
     {
         state.Gl.ColorMask(false, false, false, false);
-        geometry.Draw(0, mesh.Indices.Length);
+        geometry.Draw(0, 3 * mesh.TriangleCount);
         state.Gl.ColorMask(true, true, true, true);
     }
 }

@@ -47,6 +47,7 @@ public sealed class Display
     internal DrawList DrawWorld()
     {
         FramesDrawn++;
+        Mesh.BeginFrame();
         list.Reset(Width, Height, WorldResolution, Runtime.Current.Options.LoadsInBackground);
         if (Covers == 0)
             DrawCameras(overUi: false);

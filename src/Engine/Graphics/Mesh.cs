@@ -9,8 +9,24 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 /// </summary>
 public sealed class Mesh
 {
-    private readonly Lazy<(Vertex[] Vertices, int[] Indices)> triangles;
+    /// <summary>Triangles that can be made again go once their mesh has not been drawn for this many frames.</summary>
+    private const int FramesKeptUndrawn = 1200;
+
+    private const int FramesBetweenSweeps = 300;
+
+    /// <summary>The meshes whose triangles are at hand and could be made again.</summary>
+    private static readonly List<Mesh> Releasable = [];
+
+    private static int frame;
+
+    /// <summary>Counts the scenes whose preparation has begun.</summary>
+    private static int scene;
+
+    private readonly Func<(Vertex[] Vertices, int[] Indices)>? make;
+    private volatile Lazy<(Vertex[] Vertices, int[] Indices)> triangles;
     private int making;
+    private int lastDrawn;
+    private int wantedIn;
 
     public Mesh(Vertex[] vertices, int[] indices)
     {
@@ -20,15 +36,22 @@ public sealed class Mesh
     }
 
     /// <summary>
-    /// A mesh that lets its triangles go until they are first asked for, and then makes them again with
-    /// <paramref name="make"/>, which must give the same ones each time.
+    /// A mesh that lets its triangles go when it has not been drawn for a while, and makes them again with
+    /// <paramref name="make"/>, which must give the same ones each time, when they are next asked for.
     /// </summary>
-    /// <remarks>The finest of a chain is seen only in close-ups, and takes most of the memory of all its details.</remarks>
-    public Mesh(Vertex[] vertices, int[] indices, Func<(Vertex[] Vertices, int[] Indices)> make)
+    /// <param name="kept">Whether the triangles given are kept until then. Otherwise they go at once.</param>
+    /// <remarks>
+    /// The finest of a chain is seen only in close-ups, and most of the others never in a given scene, but they take most of
+    /// the memory of all its details.
+    /// </remarks>
+    public Mesh(Vertex[] vertices, int[] indices, Func<(Vertex[] Vertices, int[] Indices)> make, bool kept)
     {
-        triangles = new(make, LazyThreadSafetyMode.ExecutionAndPublication);
+        this.make = make;
         Bounds = BoundsOf(vertices);
         TriangleCount = indices.Length / 3;
+        triangles = kept ? new((vertices, indices)) : Unmade();
+        if (kept)
+            Register();
     }
 
     public Vertex[] Vertices => triangles.Value.Vertices;
@@ -49,8 +72,8 @@ public sealed class Mesh
         Coarser is not null && pixelsPerUnit < CoarserBelowPixelsPerUnit ? Coarser.DetailFor(pixelsPerUnit) : this;
 
     /// <summary>
-    /// This mesh if its triangles are at hand. Otherwise they are made on another core, so that a close-up does not stall a
-    /// frame, and the coarser mesh stands in for a frame or two.
+    /// This mesh if its triangles are at hand. Otherwise they are made on another core, so that the frame does not stall, and
+    /// the coarser mesh stands in for a frame or two.
     /// </summary>
     internal Mesh ReadyOrCoarser()
     {
@@ -60,6 +83,72 @@ public sealed class Mesh
         if (Interlocked.Exchange(ref making, 1) == 0)
             Task.Run(() => triangles.Value);
         return Coarser.ReadyOrCoarser();
+    }
+
+    /// <summary>
+    /// For a scene's preparation: makes the triangles of the coarsest mesh of the chain if they have gone, so that the mesh can
+    /// be drawn at once, and keeps those of every mesh of the chain that has them through the change of scene.
+    /// </summary>
+    public void Prepare()
+    {
+        for (Mesh? mesh = this; mesh is not null; mesh = mesh.Coarser)
+        {
+            if (mesh.Coarser is null)
+                _ = mesh.triangles.Value;
+            (mesh.lastDrawn, mesh.wantedIn) = (frame, scene);
+        }
+    }
+
+    /// <summary>
+    /// Lets go at once of the triangles that could be made again, unless the scene just shown drew them in its first frame or
+    /// made or prepared them: it needs few of those that the last scene did.
+    /// </summary>
+    public static void LetGoOfEarlierScenes() => LetGo(mesh => mesh.lastDrawn < frame && mesh.wantedIn < scene);
+
+    /// <summary>Notes that the mesh is being drawn, which keeps its triangles.</summary>
+    internal void MarkDrawn() => lastDrawn = frame;
+
+    /// <summary>Notes that a scene's preparation begins.</summary>
+    internal static void BeginScene() => Interlocked.Increment(ref scene);
+
+    /// <summary>
+    /// Counts a frame, and now and then lets go of the triangles of meshes that have not been drawn for long and have a coarser
+    /// one to stand in for them while they are made again.
+    /// </summary>
+    internal static void BeginFrame()
+    {
+        if (Interlocked.Increment(ref frame) % FramesBetweenSweeps == 0)
+            LetGo(mesh => mesh.Coarser is not null && frame - mesh.lastDrawn > FramesKeptUndrawn);
+    }
+
+    private static void LetGo(Predicate<Mesh> isUnwanted)
+    {
+        lock (Releasable)
+        {
+            Releasable.RemoveAll(mesh =>
+            {
+                if (!isUnwanted(mesh))
+                    return false;
+
+                mesh.triangles = mesh.Unmade();
+                mesh.making = 0;
+                return true;
+            });
+        }
+    }
+
+    private Lazy<(Vertex[] Vertices, int[] Indices)> Unmade() => new(() =>
+    {
+        (Vertex[] Vertices, int[] Indices) made = make!();
+        Register();
+        return made;
+    }, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private void Register()
+    {
+        (lastDrawn, wantedIn) = (frame, scene);
+        lock (Releasable)
+            Releasable.Add(this);
     }
 
     private static Bounds BoundsOf(Vertex[] vertices)

@@ -80,6 +80,7 @@ public sealed class Pass
             : mesh.DetailFor(PixelsPerUnitAt(bounds.Center) * toWorld.Y.Length() * Detail);
         if (takesReadyMeshesOnly)
             detail = detail.ReadyOrCoarser();
+        detail.MarkDrawn();
         meshes.Add(new MeshDraw(detail, toWorld, material, color, DepthOf(bounds.Center), still));
     }
 

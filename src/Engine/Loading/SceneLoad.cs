@@ -12,6 +12,7 @@ public sealed class SceneLoad
     internal SceneLoad(Scene scene, bool inBackground)
     {
         Scene = scene;
+        Mesh.BeginScene();
 
         // One core is left to the loading page.
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
