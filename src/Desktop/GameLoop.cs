@@ -11,6 +11,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
     private readonly TextEntry textEntry = new(window);
     private readonly StepPacer pacer = new(TimeProvider.System);
     private string sceneShown = "";
+    private Task? warming;
 
     private bool MustStop => signals.Received || events.WindowClosed || runtime.WantsToQuit;
 
@@ -24,7 +25,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
 
         using Speakers? speakers = Speakers.Open(runtime.Mixer);
         if (speakers is not null)
-            _ = SoundBank.Warm();
+            warming = SoundBank.Warm();
 
         signals.OnReceived = WindowEvents.Wake;
         pacer.Restart();
@@ -52,6 +53,13 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
         window.Show(runtime.Draw());
         if (sceneShown != Scenes.Current)
             SettleIntoScene();
+
+        // Making the samples leaves some 40 MB of scratch behind, which no collection would otherwise take for hours.
+        if (warming is { IsCompleted: true })
+        {
+            warming = null;
+            Allocator.ReturnFreedMemory();
+        }
     }
 
     private void SettleIntoScene()

@@ -24,7 +24,7 @@ internal sealed class Voice(AudioClip clip, bool loop)
 
         for (int i = 0; i < buffer.Length && !IsOver; i++)
         {
-            buffer[i] += samples[position] * level;
+            buffer[i] += samples[position] * level / AudioClip.FullScale;
             position = (position + 1) % samples.Length;
             level = position == 0 && !loop ? 0 : level - fade;
         }

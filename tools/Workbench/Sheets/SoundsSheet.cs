@@ -20,7 +20,7 @@ public sealed class SoundsSheet : Sheet
         }
     }
 
-    private static void WriteWave(BinaryWriter file, float[] samples)
+    private static void WriteWave(BinaryWriter file, short[] samples)
     {
         const int restOfHeader = 36;
         const int formatLength = 16;
@@ -39,7 +39,7 @@ public sealed class SoundsSheet : Sheet
         file.Write((short)(8 * sizeof(short)));
         file.Write("data"u8);
         file.Write(dataLength);
-        foreach (float sample in samples)
-            file.Write((short)(sample * short.MaxValue));
+        foreach (short sample in samples)
+            file.Write(sample);
     }
 }
