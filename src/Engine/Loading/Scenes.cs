@@ -30,6 +30,7 @@ internal sealed class SceneLoader
 
         pending = null;
         Runtime.Current.World.DestroyScene();
+        Runtime.Current.Ui.ForgetPaintings();
         Current = load.Scene.Name;
         load.Activate();
     }

@@ -84,6 +84,9 @@ public sealed class UiRoot : UiComponent
     /// <summary>Comes after everything that may show a component, so that its first frame is already in motion.</summary>
     internal void AdvanceWidgets() => Log.Guard(this, static root => root.Advance(Time.UnscaledDelta));
 
+    /// <summary>Forgets what has been painted: a new scene shows little of what the last one did.</summary>
+    internal void ForgetPaintings() => canvas = null;
+
     internal void Draw(DrawList list)
     {
         if (Children.Count == 0)
