@@ -73,10 +73,15 @@ internal static class ProcessTimer
         return (firstFrame, watch.Elapsed.TotalMilliseconds);
     }
 
+    /// <summary>
+    /// Starts the game with a sound device that plays to nowhere, so that it makes its sounds and holds them as it would for a
+    /// player who listens.
+    /// </summary>
     private static GameProcess Start(string published, string dataFolder)
     {
         File.Delete(Path.Combine(dataFolder, "game.log"));
-        return new GameProcess(published, dataFolder, ["--size", $"{FrameTimer.Size.Width}x{FrameTimer.Size.Height}"]);
+        string[] arguments = ["--size", $"{FrameTimer.Size.Width}x{FrameTimer.Size.Height}"];
+        return new GameProcess(published, dataFolder, arguments, new() { ["SDL_AUDIO_DRIVER"] = "dummy" });
     }
 
     private static void WaitForZoo(GameProcess game) => game.WaitForLog("Showing MainScene");
