@@ -23,14 +23,15 @@ public sealed class Mesh
     private static int scene;
 
     private readonly Func<(Vertex[] Vertices, int[] Indices)>? make;
-    private volatile Lazy<(Vertex[] Vertices, int[] Indices)> triangles;
+    private readonly Lock? makingLock;
+    private volatile Triangles? triangles;
     private int making;
     private int lastDrawn;
     private int wantedIn;
 
     public Mesh(Vertex[] vertices, int[] indices)
     {
-        triangles = new((vertices, indices));
+        triangles = new(vertices, indices);
         Bounds = BoundsOf(vertices);
         TriangleCount = indices.Length / 3;
     }
@@ -46,17 +47,19 @@ public sealed class Mesh
     /// </remarks>
     public Mesh(Vertex[] vertices, int[] indices, Func<(Vertex[] Vertices, int[] Indices)> make, bool kept)
     {
-        this.make = make;
+        (this.make, makingLock) = (make, new Lock());
         Bounds = BoundsOf(vertices);
         TriangleCount = indices.Length / 3;
-        triangles = kept ? new((vertices, indices)) : Unmade();
         if (kept)
+        {
+            triangles = new(vertices, indices);
             Register();
+        }
     }
 
-    public Vertex[] Vertices => triangles.Value.Vertices;
+    public Vertex[] Vertices => Made.Vertices;
 
-    public int[] Indices => triangles.Value.Indices;
+    public int[] Indices => Made.Indices;
 
     public Bounds Bounds { get; }
 
@@ -77,11 +80,11 @@ public sealed class Mesh
     /// </summary>
     internal Mesh ReadyOrCoarser()
     {
-        if (triangles.IsValueCreated || Coarser is null)
+        if (triangles is not null || Coarser is null)
             return this;
 
         if (Interlocked.Exchange(ref making, 1) == 0)
-            Task.Run(() => triangles.Value);
+            Task.Run(() => Made);
         return Coarser.ReadyOrCoarser();
     }
 
@@ -94,7 +97,7 @@ public sealed class Mesh
         for (Mesh? mesh = this; mesh is not null; mesh = mesh.Coarser)
         {
             if (mesh.Coarser is null)
-                _ = mesh.triangles.Value;
+                _ = mesh.Made;
             (mesh.lastDrawn, mesh.wantedIn) = (frame, scene);
         }
     }
@@ -103,7 +106,7 @@ public sealed class Mesh
     /// Lets go at once of the triangles that could be made again, unless the scene just shown drew them in its first frame or
     /// made or prepared them: it needs few of those that the last scene did.
     /// </summary>
-    public static void LetGoOfEarlierScenes() => LetGo(mesh => mesh.lastDrawn < frame && mesh.wantedIn < scene);
+    public static void LetGoOfEarlierScenes() => LetGo(static mesh => mesh.lastDrawn < frame && mesh.wantedIn < scene);
 
     /// <summary>Notes that the mesh is being drawn, which keeps its triangles.</summary>
     internal void MarkDrawn() => lastDrawn = frame;
@@ -118,31 +121,43 @@ public sealed class Mesh
     internal static void BeginFrame()
     {
         if (Interlocked.Increment(ref frame) % FramesBetweenSweeps == 0)
-            LetGo(mesh => mesh.Coarser is not null && frame - mesh.lastDrawn > FramesKeptUndrawn);
+            LetGo(static mesh => mesh.Coarser is not null && frame - mesh.lastDrawn > FramesKeptUndrawn);
     }
 
-    private static void LetGo(Predicate<Mesh> isUnwanted)
+    /// <summary>Without a collection to do, so that a steady frame still allocates nothing.</summary>
+    private static void LetGo(Func<Mesh, bool> isUnwanted)
     {
         lock (Releasable)
         {
-            Releasable.RemoveAll(mesh =>
+            for (int i = Releasable.Count - 1; i >= 0; i--)
             {
+                Mesh mesh = Releasable[i];
                 if (!isUnwanted(mesh))
-                    return false;
+                    continue;
 
-                mesh.triangles = mesh.Unmade();
-                mesh.making = 0;
-                return true;
-            });
+                (mesh.triangles, mesh.making) = (null, 0);
+                Releasable[i] = Releasable[^1];
+                Releasable.RemoveAt(Releasable.Count - 1);
+            }
         }
     }
 
-    private Lazy<(Vertex[] Vertices, int[] Indices)> Unmade() => new(() =>
+    private Triangles Made => triangles ?? MakeAgain();
+
+    private Triangles MakeAgain()
     {
-        (Vertex[] Vertices, int[] Indices) made = make!();
-        Register();
-        return made;
-    }, LazyThreadSafetyMode.ExecutionAndPublication);
+        lock (makingLock!)
+        {
+            if (triangles is null)
+            {
+                (Vertex[] vertices, int[] indices) = make!();
+                triangles = new(vertices, indices);
+                Register();
+            }
+
+            return triangles;
+        }
+    }
 
     private void Register()
     {
@@ -158,4 +173,6 @@ public sealed class Mesh
             bounds = bounds.Including(vertex.Position);
         return bounds.IsEmpty ? default : bounds;
     }
+
+    private sealed record Triangles(Vertex[] Vertices, int[] Indices);
 }
