@@ -103,10 +103,12 @@ public sealed class Mesh
     }
 
     /// <summary>
-    /// Lets go at once of the triangles that could be made again, unless the scene just shown drew them in its first frame or
-    /// made or prepared them: it needs few of those that the last scene did.
+    /// Lets go at once of the triangles that could be made again and that the scene just shown did not draw in its first frame,
+    /// but for those of the coarsest meshes that it made or prepared, which nothing could stand in for: it needs few of those
+    /// that the last scene did, and few of the finer details that it prepared.
     /// </summary>
-    public static void LetGoOfEarlierScenes() => LetGo(static mesh => mesh.lastDrawn < frame && mesh.wantedIn < scene);
+    public static void LetGoOfEarlierScenes() =>
+        LetGo(static mesh => mesh.lastDrawn < frame && (mesh.Coarser is not null || mesh.wantedIn < scene));
 
     /// <summary>Notes that the mesh is being drawn, which keeps its triangles.</summary>
     internal void MarkDrawn() => lastDrawn = frame;

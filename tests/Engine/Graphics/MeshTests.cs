@@ -13,6 +13,7 @@ public sealed class MeshTests
         Mesh coarse = Square("coarse", made, coarser: null);
         Mesh fine = Square("fine", made, coarser: coarse);
         Mesh prepared = Square("prepared", made, coarser: null);
+        Mesh preparedFiner = Square("prepared finer", made, coarser: prepared);
         new SceneObject("camera") { Position = new(0, 0, -10), SurvivesLoads = true }.Add<Camera>();
         var shown = new SceneObject("shown") { SurvivesLoads = true };
         shown.Add(new MeshView(fine, Material.Default));
@@ -29,16 +30,16 @@ public sealed class MeshTests
         _ = coarse.Vertices;
         Assert.Equal(["fine"], made);
 
-        // A new scene keeps what it prepares and what its first frame draws, and lets the rest go, the coarsest as well.
+        // A new scene keeps what its first frame draws, and of the rest only the coarsest meshes that it prepares.
         made.Clear();
         shown.Active = true;
-        game.Runtime.Options.Catalog.Add(new Scene("Meshes", () => { }) { Preparation = [prepared.Prepare] });
+        game.Runtime.Options.Catalog.Add(new Scene("Meshes", () => { }) { Preparation = [preparedFiner.Prepare] });
         Scenes.Load("Meshes");
         game.Step();
         game.Runtime.Draw();
         Mesh.LetGoOfEarlierScenes();
-        _ = (fine.Vertices, coarse.Vertices, prepared.Vertices);
-        Assert.Equal(["coarse"], made);
+        _ = (fine.Vertices, coarse.Vertices, prepared.Vertices, preparedFiner.Vertices);
+        Assert.Equal(["coarse", "prepared finer"], made);
     }
 
     private static void Draw(GameDriver game, int frames)
