@@ -68,6 +68,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
         if (sceneShown != "")
         {
             Mesh.LetGoOfEarlierScenes();
+            window.LetGoOfUnusedCopies();
             Allocator.ReturnFreedMemory();
         }
 

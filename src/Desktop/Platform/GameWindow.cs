@@ -66,6 +66,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
+    /// <inheritdoc cref="Renderer.LetGoOfUnusedCopies"/>
+    public void LetGoOfUnusedCopies() => renderer.LetGoOfUnusedCopies();
+
     /// <summary>
     /// Draws <see cref="Rehearsal"/>'s tiny frames unseen, one after another until <paramref name="isTimeUp"/>, so that the
     /// first frames that are shown find the driver ready.

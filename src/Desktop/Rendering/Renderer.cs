@@ -57,6 +57,13 @@ public sealed class Renderer
         textures.EndFrame();
     }
 
+    /// <summary>Lets go of the copies on the graphics card that the last frame did not use.</summary>
+    public void LetGoOfUnusedCopies()
+    {
+        meshes.LetGoOfUnusedInLastFrame();
+        textures.LetGoOfUnusedInLastFrame();
+    }
+
     /// <summary>Draws the cameras' passes at the head of the list, and returns how many they were.</summary>
     private int DrawWorld(ReadOnlySpan<Pass> passes, float resolution)
     {
