@@ -219,6 +219,25 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         }
     }
 
+    [Fact]
+    public void AChangeOfSceneLetsGoOfTheCopiesThatItsFirstFrameDidNotUse()
+    {
+        var texture = new Texture(1, 1) { Pixels = { [0] = Red.Packed } };
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1 });
+        var card = new SceneObject("Card") { Position = new Vector3(0, 0, 10) };
+        card.Add(new Card(Color.White, texture));
+        Photograph();
+
+        // Never marked, the change shows only if the copy is sent again.
+        texture.Pixels[0] = Blue.Packed;
+        card.Active = false;
+        fixture.Window.Show(game.Runtime.Draw());
+        fixture.Window.LetGoOfUnusedCopies();
+        card.Active = true;
+
+        AssertNear(Blue, At(Photograph(), Middle, Middle));
+    }
+
     // Every smaller size must be there, down to a single pixel, or the driver samples black.
     [Theory]
     [InlineData(64, 64)]
