@@ -13,6 +13,9 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
     private string sceneShown = "";
     private Task? warming;
 
+    /// <summary>The frame made after the last steps, and the scene that it shows.</summary>
+    private (DrawList Frame, string Scene)? next;
+
     private bool MustStop => signals.Received || events.WindowClosed || runtime.WantsToQuit;
 
     public void Run()
@@ -42,17 +45,26 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
         signals.OnReceived = null;
     }
 
+    /// <summary>
+    /// Shows the frame made after the last steps, and takes the next steps and makes the next frame while the other cores
+    /// draw it: the cores that fill pixels would otherwise wait for the game, and the game for them.
+    /// </summary>
     private void PlayFrame(int steps)
     {
         PixelArea area = window.GameArea;
         runtime.Display.Resize(area.Width, area.Height);
+        (DrawList frame, string scene) = next ?? MakeFrame();
+        next = null;
+        window.BeginShowing(frame);
         for (int i = 0; i < steps; i++)
             runtime.Step();
 
         textEntry.Follow(runtime.Input.TextEntryArea);
-        window.Show(runtime.Draw());
-        if (sceneShown != Scenes.Current)
-            SettleIntoScene();
+        if (steps > 0)
+            next = MakeFrame();
+        window.FinishShowing();
+        if (sceneShown != scene)
+            SettleIntoScene(scene);
 
         // Making the samples leaves some 40 MB of scratch behind, which no collection would otherwise take for hours.
         if (warming is { IsCompleted: true })
@@ -62,7 +74,9 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
         }
     }
 
-    private void SettleIntoScene()
+    private (DrawList, string) MakeFrame() => (runtime.Draw(), Scenes.Current);
+
+    private void SettleIntoScene(string scene)
     {
         // The first scene only loads the next, and should get on with it.
         if (sceneShown != "")
@@ -72,7 +86,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
             Allocator.ReturnFreedMemory();
         }
 
-        sceneShown = Scenes.Current;
+        sceneShown = scene;
         Log.Info($"Showing {sceneShown}.");
         pacer.Restart();
     }

@@ -103,7 +103,7 @@ public sealed class Runtime : IDisposable
         save?.Commit();
     }
 
-    /// <summary>What the game looks like now. The list is reused by the next call.</summary>
+    /// <summary>What the game looks like now. The list stays as it is through the next call, and is reused by the one after.</summary>
     public DrawList Draw()
     {
         DrawList list = Display.DrawWorld();

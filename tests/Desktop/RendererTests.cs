@@ -238,6 +238,26 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         AssertNear(Blue, At(Photograph(), Middle, Middle));
     }
 
+    [Fact]
+    public void AFrameShowsItsTexturesAsTheyWereWhenItBeganThoughTheNextIsPaintedMeanwhile()
+    {
+        var texture = new Texture(1, 1) { Pixels = { [0] = Red.Packed } };
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1 });
+        new SceneObject("Card") { Position = new Vector3(0, 0, 10) }.Add(new Card(Color.White, texture));
+        DrawList list = game.Runtime.Draw();
+        Pass flat = list.AddPass(PassKind.Flat, Matrix4x4.Identity, Matrix4x4.Identity);
+        QuadVertex Corner(float x, float y) => new(new Vector3(x, y, 0), Vector2.Zero, Color.White.Packed);
+        flat.AddQuad(texture, Blend.Opaque, Corner(-1, -1), Corner(0, -1), Corner(0, 1), Corner(-1, 1));
+
+        Texture picture = fixture.Window.Photograph(list, meanwhile: () =>
+        {
+            texture.Pixels[0] = Blue.Packed;
+            texture.MarkChanged(new Rect(0, 0, 1, 1));
+        });
+        Assert.Equal((Red, Red), (At(picture, Middle / 2, Middle), At(picture, Side - Middle / 2, Middle)));
+        AssertNear(Blue, At(Photograph(), Middle, Middle));
+    }
+
     // Every smaller size must be there, down to a single pixel, or the driver samples black.
     [Theory]
     [InlineData(64, 64)]

@@ -61,8 +61,24 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show(DrawList frame)
     {
+        BeginShowing(frame);
+        FinishShowing();
+    }
+
+    /// <summary>
+    /// Starts to show a frame. Its world is drawn on the other cores while the caller goes on, until
+    /// <see cref="FinishShowing"/>; the frame must stay as it is until then.
+    /// </summary>
+    public void BeginShowing(DrawList frame)
+    {
         PixelArea area = GameArea;
-        renderer.Draw(frame, framebuffer: 0, area.X, area.Y, Bars);
+        renderer.Begin(frame, framebuffer: 0, area.X, area.Y, Bars);
+    }
+
+    /// <summary>Draws the rest of the frame, and shows it.</summary>
+    public void FinishShowing()
+    {
+        renderer.End();
         SDL_GL_SwapWindow(Handle);
     }
 
@@ -87,7 +103,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Finish() => gl.Finish();
 
     /// <inheritdoc cref="Snapshot.Take"/>
-    public Texture Photograph(DrawList frame) => Snapshot.Take(gl, renderer, frame);
+    public Texture Photograph(DrawList frame, Action? meanwhile = null) => Snapshot.Take(gl, renderer, frame, meanwhile);
 
     public void Dispose()
     {

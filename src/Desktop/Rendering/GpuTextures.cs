@@ -10,11 +10,38 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
 
     private uint bound;
 
+    /// <summary>
+    /// Sends what has changed in each texture that a frame uses. Binding sends nothing, so that a frame that is drawn while the
+    /// game goes on shows its textures as they were when it began, even if the game paints the next frame's into them.
+    /// </summary>
+    public void SendChanges(DrawList frame)
+    {
+        foreach (Pass pass in frame.Passes)
+        {
+            foreach (ref readonly QuadBatch batch in pass.QuadBatches)
+            {
+                if (batch.Texture is { } texture)
+                    SendChanges(texture);
+            }
+
+            foreach (ref readonly MeshDraw draw in pass.Meshes)
+            {
+                if (draw.Material.Texture is { } texture)
+                    SendChanges(texture);
+            }
+        }
+    }
+
     public void Bind(Texture texture)
     {
         uint handle = CopyOf(texture);
         if (bound != handle)
             gl.BindTexture(Target, bound = handle);
+    }
+
+    private void SendChanges(Texture texture)
+    {
+        Bind(texture);
         if (texture.TakeChanges() is { IsEmpty: false } area)
             Send(texture, texture.Pixels, area);
     }

@@ -21,6 +21,10 @@ public sealed class Renderer
 
     private uint target;
     private PixelArea place;
+
+    /// <summary>The frame between <see cref="Begin"/> and <see cref="End"/>, and how many of its passes are in the layer.</summary>
+    private DrawList? begun;
+    private int worldInLayer;
     private int unflushed;
 
     public Renderer(GL gl)
@@ -37,22 +41,60 @@ public sealed class Renderer
     /// <summary>Draws a frame with its bottom left corner at a pixel of a framebuffer, on a plain backdrop.</summary>
     public void Draw(DrawList list, uint framebuffer, int left, int bottom, Color backdrop)
     {
-        (target, place) = (framebuffer, new PixelArea(left, bottom, list.Width, list.Height));
+        Begin(list, framebuffer, left, bottom, backdrop);
+        End();
+    }
+
+    /// <summary>
+    /// Starts a frame, and hands the world of the cameras at the head of its list to the cores that fill pixels. The caller
+    /// can get on with the game's next step while they work, as long as the list stays as it is, until <see cref="End"/>
+    /// draws the rest. The frame shows every texture as it is now.
+    /// </summary>
+    public void Begin(DrawList list, uint framebuffer, int left, int bottom, Color backdrop)
+    {
+        (target, place, begun) = (framebuffer, new PixelArea(left, bottom, list.Width, list.Height), list);
+        textures.SendChanges(list);
         state.DrawInto(target, place);
         state.Clear(backdrop);
+        if (list.Passes is [{ Kind: PassKind.World }, ..])
+        {
+            worldInLayer = DrawWorldIntoLayer(list.Passes, list.WorldResolution);
+            Flush();
+        }
+    }
 
-        for (ReadOnlySpan<Pass> rest = list.Passes; !rest.IsEmpty;)
+    /// <summary>Draws the rest of the frame that <see cref="Begin"/> started.</summary>
+    public void End()
+    {
+        DrawList list = begun ?? throw new InvalidOperationException("No frame has begun.");
+        ReadOnlySpan<Pass> rest = list.Passes;
+        if (worldInLayer > 0)
+        {
+            ShowWorld(rest[0]);
+            rest = rest[worldInLayer..];
+        }
+
+        while (!rest.IsEmpty)
         {
             int drawn = 1;
             if (rest[0].Kind == PassKind.World)
-                drawn = DrawWorld(rest, list.WorldResolution);
+            {
+                drawn = DrawWorldIntoLayer(rest, list.WorldResolution);
+                ShowWorld(rest[0]);
+            }
             else if (rest[0].Kind == PassKind.Model)
+            {
                 DrawModel(rest);
+            }
             else
+            {
                 DrawFlat(rest[0]);
+            }
+
             rest = rest[drawn..];
         }
 
+        (begun, worldInLayer) = (null, 0);
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -64,8 +106,8 @@ public sealed class Renderer
         textures.LetGoOfUnusedInLastFrame();
     }
 
-    /// <summary>Draws the cameras' passes at the head of the list, and returns how many they were.</summary>
-    private int DrawWorld(ReadOnlySpan<Pass> passes, float resolution)
+    /// <summary>Draws the cameras' passes at the head of the list into the layer, and returns how many they were.</summary>
+    private int DrawWorldIntoLayer(ReadOnlySpan<Pass> passes, float resolution)
     {
         layer.BeginUncleared(place.Size, resolution);
         Backdrop.Plan plan = backdrop.For(passes[0], layer.Size);
@@ -80,10 +122,15 @@ public sealed class Renderer
             DrawWithDepth(passes[count], count == 0 ? plan : Backdrop.Plan.DrawAll);
         }
 
-        state.DrawInto(target, place);
-        layer.Show(WholeScreen, WholeScreen, passes[0].Background is { A: 1 } ? Blend.Opaque : Blend.Transparent, Color.White);
-        Flush();
         return count;
+    }
+
+    /// <summary>Lays the world in the layer on the screen. Its first pass says whether it covers what lies behind.</summary>
+    private void ShowWorld(Pass first)
+    {
+        state.DrawInto(target, place);
+        layer.Show(WholeScreen, WholeScreen, first.Background is { A: 1 } ? Blend.Opaque : Blend.Transparent, Color.White);
+        Flush();
     }
 
     private void DrawModel(ReadOnlySpan<Pass> passes)

@@ -6,14 +6,17 @@ namespace Mergerie.Desktop.Rendering;
 public static class Snapshot
 {
     /// <summary>The frame as a picture of its own size, see-through wherever nothing was drawn.</summary>
-    public static Texture Take(GL gl, Renderer renderer, DrawList list)
+    /// <param name="meanwhile">What the game does while the frame's world is drawn, as it takes its next step.</param>
+    public static Texture Take(GL gl, Renderer renderer, DrawList list, Action? meanwhile = null)
     {
         (uint framebuffer, uint pixels) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
         gl.BindRenderbuffer(GLEnum.Renderbuffer, pixels);
         gl.RenderbufferStorage(GLEnum.Renderbuffer, InternalFormat.Rgba8, (uint)list.Width, (uint)list.Height);
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, pixels);
-        renderer.Draw(list, framebuffer, 0, 0, Color.Clear);
+        renderer.Begin(list, framebuffer, 0, 0, Color.Clear);
+        meanwhile?.Invoke();
+        renderer.End();
 
         var picture = new Texture(list.Width, list.Height);
         for (int row = 0; row < list.Height; row++)

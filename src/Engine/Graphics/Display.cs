@@ -4,7 +4,9 @@ namespace Mergerie.Engine.Graphics;
 public sealed class Display
 {
     private readonly List<Visual?> visuals = [];
-    private readonly DrawList list = new();
+
+    /// <summary>One frame can be drawn while the next is made.</summary>
+    private readonly DrawList[] lists = [new(), new()];
     private int gaps;
 
     public int Width { get; private set; } = 640;
@@ -16,6 +18,9 @@ public sealed class Display
 
     /// <summary>How many frames have been drawn; the frame rate can be read off it.</summary>
     public long FramesDrawn { get; private set; }
+
+    /// <summary>The list of the frame being made.</summary>
+    private DrawList List => lists[FramesDrawn % lists.Length];
 
     /// <summary>The running cameras, in drawing order.</summary>
     internal List<Camera> Cameras { get; } = [];
@@ -48,6 +53,7 @@ public sealed class Display
     {
         FramesDrawn++;
         Mesh.BeginFrame();
+        DrawList list = List;
         list.Reset(Width, Height, WorldResolution, Runtime.Current.Options.LoadsInBackground);
         if (Covers == 0)
             DrawCameras(overUi: false);
@@ -61,7 +67,7 @@ public sealed class Display
             if (camera.IsOverUi != overUi)
                 continue;
 
-            Pass pass = list.AddPass(PassKind.World, camera.View, camera.Projection);
+            Pass pass = List.AddPass(PassKind.World, camera.View, camera.Projection);
             pass.Detail = camera.Detail;
             pass.Background = camera.Background;
             foreach (Visual? visual in visuals)

@@ -13,6 +13,9 @@ internal sealed class FrameTimer : IDisposable
 
     private readonly GameWindow window = new(Size) { WaitsForDisplay = false };
 
+    /// <summary>The frame made after the last step, which the next is to show.</summary>
+    private DrawList? next;
+
     /// <summary>Opens a window and shows nothing in it, as quickly as any program could.</summary>
     public static void ShowEmptyWindow()
     {
@@ -31,6 +34,7 @@ internal sealed class FrameTimer : IDisposable
     {
         using GameDriver game = benchmark.Start(new DriverOptions { Width = Size.Width, Height = Size.Height });
         benchmark.SetUp(game);
+        next = null;
 
         Frame[] frames = [.. Enumerable.Range(0, WarmUpFrames + Frames).Select(frame => Play(benchmark, game, frame))];
         frames = frames[WarmUpFrames..];
@@ -57,12 +61,21 @@ internal sealed class FrameTimer : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>
+    /// A frame as the game plays it: the frame made after the last step is shown, and the next step is taken and the next
+    /// frame made while the other cores draw it.
+    /// </summary>
     private Frame Play(Benchmark benchmark, GameDriver game, int frame)
     {
         benchmark.BeforeFrame(game, frame);
         long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        window.BeginShowing(next ?? Runtime.Current.Draw());
         double step = Milliseconds(game, static game => game.Step());
-        double draw = Milliseconds(this, static timer => timer.Show(Runtime.Current.Draw()));
+        next = Runtime.Current.Draw();
+        window.FinishShowing();
+        window.Finish();
+        double draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds - step;
         return new Frame(step, draw, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
