@@ -8,6 +8,9 @@ public sealed class Renderer
     /// <summary>A software renderer fills pixels on other cores, but only for the triangles that it has been handed.</summary>
     private const int TrianglesPerFlush = 12000;
 
+    /// <summary>They wait for the first triangles of a world, which are therefore handed over sooner.</summary>
+    private const int TrianglesInFirstFlush = 4000;
+
     private readonly GlState state;
     private readonly GpuTextures textures;
     private readonly MeshPainter meshes;
@@ -112,7 +115,13 @@ public sealed class Renderer
         layer.BeginUncleared(place.Size, resolution);
         Backdrop.Plan plan = backdrop.For(passes[0], layer.Size);
         if (plan != Backdrop.Plan.PutBack)
+        {
+            // The other cores clear the layer while the first meshes are sent, and get those sooner than the rest.
             layer.Clear(passes[0].Background ?? Color.Clear);
+            Flush();
+        }
+
+        unflushed = TrianglesPerFlush - TrianglesInFirstFlush;
 
         int count = 0;
         for (; count < passes.Length && passes[count].Kind == PassKind.World; count++)
