@@ -41,9 +41,21 @@ internal static class BenchCommand
         return only is null or Process ? result with { Process = ProcessTimer.Measure(zoo) } : result;
     }
 
+    /// <summary>
+    /// An empty window's frame is timed at the start and after each scene, and the run's floor is the median of those: on a
+    /// shared machine one half second's can differ from the next by a fifth or more.
+    /// </summary>
     private static BenchResult MeasureFrames(List<Benchmark> benchmarks)
     {
         using var timer = new FrameTimer();
-        return new BenchResult(timer.Floor(), benchmarks.ConvertAll(timer.Measure), Process: null);
+        List<double> floors = [timer.Floor()];
+        List<SceneResult> scenes = [];
+        foreach (Benchmark benchmark in benchmarks)
+        {
+            scenes.Add(timer.Measure(benchmark));
+            floors.Add(timer.Floor());
+        }
+
+        return new BenchResult(floors.Median(), floors, scenes, Process: null);
     }
 }

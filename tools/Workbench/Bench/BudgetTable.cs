@@ -13,7 +13,8 @@ internal static class BudgetTable
 
     public static void Print(BenchResult result)
     {
-        Console.WriteLine($"floor: {result.FloorMs:F2} ms");
+        Console.WriteLine(
+            $"floor: {result.FloorMs:F2} ms, the median of {result.FloorsMs.Count} ({result.FloorsMs.Min():F2} to {result.FloorsMs.Max():F2})");
         foreach (SceneResult scene in result.Scenes)
         {
             Console.WriteLine($"{scene.Name}: {scene.Triangles} triangles in {scene.Draws} draws");

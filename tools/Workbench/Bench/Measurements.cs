@@ -1,7 +1,7 @@
 namespace Mergerie.Workbench.Bench;
 
-/// <summary>All that one run of the bench found. The floor is an empty window's frame.</summary>
-internal sealed record BenchResult(double FloorMs, List<SceneResult> Scenes, ProcessResult? Process);
+/// <summary>All that one run of the bench found. The floor is an empty window's frame, the median of those timed.</summary>
+internal sealed record BenchResult(double FloorMs, List<double> FloorsMs, List<SceneResult> Scenes, ProcessResult? Process);
 
 /// <summary>
 /// The medians of a scene's frames, and its slowest frame in a hundred. Its step is timed without drawing, and for comparison
