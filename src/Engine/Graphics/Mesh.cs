@@ -103,9 +103,9 @@ public sealed class Mesh
     }
 
     /// <summary>
-    /// Lets go at once of the triangles that could be made again and that the scene just shown did not draw in its first frame,
-    /// but for those of the coarsest meshes that it made or prepared, which nothing could stand in for: it needs few of those
-    /// that the last scene did, and few of the finer details that it prepared.
+    /// Lets go at once of the triangles that could be made again and that the scene just shown did not draw in the last frame
+    /// made, the one after its first, but for those of the coarsest meshes that it made or prepared, which nothing could stand
+    /// in for: it needs few of those that the last scene did, and few of the finer details that it prepared.
     /// </summary>
     public static void LetGoOfEarlierScenes() =>
         LetGo(static mesh => mesh.lastDrawn < frame && (mesh.Coarser is not null || mesh.wantedIn < scene));
