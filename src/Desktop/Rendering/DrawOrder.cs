@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Mergerie.Desktop.Rendering;
 
 /// <summary>
-/// The order in which a pass with depth is drawn: solids from front to back, so that hidden pixels are never shaded; decals
+/// The order in which a pass with depth is drawn: solids from front to back, so that hidden pixels are seldom shaded; decals
 /// from the ground up, with the shadows of moving things on top; then whatever is see-through, from back to front.
 /// </summary>
 public sealed class DrawOrder
@@ -48,8 +48,12 @@ public sealed class DrawOrder
         return order;
     }
 
-    /// <summary>The depth of a mesh's far end, which puts the ground after all that stands on it.</summary>
-    private static float SolidRank(in MeshDraw draw, Pass pass) => draw.Mesh.Bounds.Transformed(draw.ToWorld * pass.View).Max.Z;
+    /// <summary>
+    /// The depth of a mesh's near end. That puts the ground, which reaches to the viewer's feet, before all that stands on it:
+    /// on a software renderer the other cores fill its many pixels while the many small triangles of the rest are sent, and
+    /// do not have to fill them at the end, when the frame waits for them.
+    /// </summary>
+    private static float SolidRank(in MeshDraw draw, Pass pass) => draw.Mesh.Bounds.Transformed(draw.ToWorld * pass.View).Min.Z;
 
     /// <summary>A mesh or a batch of quads, by its index in the pass. Equals keep the order in which they were added.</summary>
     public readonly record struct Item(Stage Stage, float Rank, bool IsQuads, int Index) : IComparable<Item>
