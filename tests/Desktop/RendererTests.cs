@@ -200,6 +200,26 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         AssertNear(Red, At(Photograph(), Middle, Middle));
     }
 
+    // A change of scene lets go of the kept picture unless its first frames used it, and a later scene keeps one anew.
+    [Fact]
+    public void KeptSceneryIsLetGoByASceneThatDoesNotUseItAndKeptAgainAfter()
+    {
+        SceneObject camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f, Background = Color.Black }).Owner;
+        new SceneObject("Scenery") { Position = new Vector3(0.3f, 0, 10) }.Add(new MeshView(Ball.Mesh, Plain(Red)) { Still = true });
+        Texture drawn = Photograph();
+        Photograph();
+        fixture.Window.LetGoOfUnusedCopies();
+        Texture kept = Photograph();
+
+        camera.Position = new Vector3(0.2f, 0, 0);
+        Photograph();
+        fixture.Window.LetGoOfUnusedCopies();
+        camera.Position = Vector3.Zero;
+        Texture[] again = [Photograph(), Photograph(), Photograph()];
+
+        Assert.All([kept, .. again], picture => Assert.Equal(drawn.Pixels, picture.Pixels));
+    }
+
     [Fact]
     public void ARepaintedTextureIsShownAnewEvenAfterItsCopyWasLetGo()
     {

@@ -44,6 +44,13 @@ internal sealed class Backdrop
         return Plan.DrawAndKeep;
     }
 
+    /// <summary>Forgets the kept picture, which has to be kept again before it can be put back.</summary>
+    public void Forget()
+    {
+        keptFrom = null;
+        kept.Clear();
+    }
+
     private static bool Shows(Pass pass, List<MeshDraw> still)
     {
         int count = 0;

@@ -19,11 +19,12 @@ internal sealed class Layer(GlState state)
     private readonly uint depth = state.Gl.GenRenderbuffer();
     private readonly uint noVertices = state.Gl.GenVertexArray();
 
-    // A copy of the picture, made when it is first asked for: every sample's colour, and one depth a pixel.
-    private readonly uint keptColors = state.Gl.GenFramebuffer();
-    private readonly uint keptDepths = state.Gl.GenFramebuffer();
-    private readonly uint keptColor = state.Gl.GenTexture();
-    private readonly uint keptDepth = state.Gl.GenTexture();
+    // A copy of the picture, made when it is first asked for and let go of by a scene with no use for it: every sample's
+    // colour, and one depth a pixel.
+    private uint keptColors;
+    private uint keptDepths;
+    private uint keptColor;
+    private uint keptDepth;
     private Vector2 keptSize;
 
     private readonly ChangedCells changed = new();
@@ -89,6 +90,20 @@ internal sealed class Layer(GlState state)
 
         state.DrawInto(framebuffer, PixelArea.Between(Vector2.Zero, used));
         changed.Forget();
+    }
+
+    /// <summary>Gives the memory of the kept copy back. The next <see cref="Keep"/> makes it again.</summary>
+    public void LetGoOfKeptCopy()
+    {
+        if (keptColor == 0)
+            return;
+
+        // Framebuffers hold on to what is attached to them, so they go first.
+        gl.DeleteFramebuffer(keptColors);
+        gl.DeleteFramebuffer(keptDepths);
+        gl.DeleteTexture(keptColor);
+        gl.DeleteTexture(keptDepth);
+        (keptColors, keptDepths, keptColor, keptDepth, keptSize) = (0, 0, 0, 0, Vector2.Zero);
     }
 
     /// <summary>
@@ -184,6 +199,9 @@ internal sealed class Layer(GlState state)
 
     private unsafe void MakeKeptCopy()
     {
+        if (keptColor == 0)
+            (keptColors, keptDepths, keptColor, keptDepth) = (gl.GenFramebuffer(), gl.GenFramebuffer(), gl.GenTexture(), gl.GenTexture());
+
         keptSize = used;
         (uint width, uint height) = ((uint)used.X, (uint)used.Y);
 

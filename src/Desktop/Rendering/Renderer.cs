@@ -30,6 +30,9 @@ public sealed class Renderer
     private int worldInLayer;
     private int unflushed;
 
+    /// <summary>Whether the frame kept the scenery's picture or put it back.</summary>
+    private bool keptScenery;
+
     public Renderer(GL gl)
     {
         state = new GlState(gl);
@@ -55,7 +58,7 @@ public sealed class Renderer
     /// </summary>
     public void Begin(DrawList list, uint framebuffer, int left, int bottom, Color backdrop)
     {
-        (target, place, begun) = (framebuffer, new PixelArea(left, bottom, list.Width, list.Height), list);
+        (target, place, begun, keptScenery) = (framebuffer, new PixelArea(left, bottom, list.Width, list.Height), list, false);
         textures.SendChanges(list);
         state.DrawInto(target, place);
         state.Clear(backdrop);
@@ -107,6 +110,12 @@ public sealed class Renderer
     {
         meshes.LetGoOfUnusedInLastFrame();
         textures.LetGoOfUnusedInLastFrame();
+        if (!keptScenery)
+        {
+            // A scene whose camera keeps moving never has a picture to keep, and the copy is as large as the layer.
+            backdrop.Forget();
+            layer.LetGoOfKeptCopy();
+        }
     }
 
     /// <summary>Draws the cameras' passes at the head of the list into the layer, and returns how many they were.</summary>
@@ -114,6 +123,7 @@ public sealed class Renderer
     {
         layer.BeginUncleared(place.Size, resolution);
         Backdrop.Plan plan = backdrop.For(passes[0], layer.Size);
+        keptScenery |= plan != Backdrop.Plan.DrawAll;
         if (plan != Backdrop.Plan.PutBack)
         {
             // The other cores clear the layer while the first meshes are sent, and get those sooner than the rest.
