@@ -6,7 +6,7 @@ internal sealed class Voice(AudioClip clip, bool loop)
     /// <summary>A stopped voice dies away over 20 ms: cut off at once, it would click.</summary>
     private const float FadePerSample = 1 / (0.02f * Mixer.SampleRate * Mixer.Channels);
 
-    private int position;
+    private PackedSamples.Playhead playhead;
     private float level = 1;
     private float fade;
 
@@ -24,9 +24,8 @@ internal sealed class Voice(AudioClip clip, bool loop)
 
         for (int i = 0; i < buffer.Length && !IsOver; i++)
         {
-            buffer[i] += samples[position] * level / AudioClip.FullScale;
-            position = (position + 1) % samples.Length;
-            level = position == 0 && !loop ? 0 : level - fade;
+            buffer[i] += samples.Next(ref playhead) * level;
+            level = playhead.IsAtStart && !loop ? 0 : level - fade;
         }
     }
 }

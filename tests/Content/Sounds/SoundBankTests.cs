@@ -17,7 +17,8 @@ public sealed class SoundBankTests
     {
         AudioClip? clip = GameContent.Catalog.Find<AudioClip>($"Audios/quarn_sound_{(int)sound}");
         Assert.NotNull(clip);
-        float[] left = [.. (await clip.Prepare()).Where((_, i) => i % Mixer.Channels == 0).Select(sample => sample / AudioClip.FullScale)];
+        short[] samples = (await clip.Prepare()).Unpack();
+        float[] left = [.. samples.Where((_, i) => i % Mixer.Channels == 0).Select(sample => sample / PackedSamples.FullScale)];
 
         Assert.Equal(clip.Length, (float)left.Length / Mixer.SampleRate, tolerance: 0.001f);
         Assert.True(sound is not (BGM_1 or BGM_2) || clip.Length >= 30);

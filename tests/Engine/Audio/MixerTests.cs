@@ -18,11 +18,11 @@ public sealed class MixerTests
 
         game.Runtime.Mixer.Mix(heard);
         Assert.InRange(heard[0], 0.9f, 1);
-        Assert.Equal(0.6f, heard[^1], tolerance: 1 / AudioClip.FullScale);
+        Assert.Equal(0.6f, heard[^1], tolerance: 1 / PackedSamples.FullScale);
 
         looping.Stop();
         game.Runtime.Mixer.Mix(heard);
-        Assert.Equal(0.6f, heard[0], tolerance: 1 / AudioClip.FullScale);
+        Assert.Equal(0.6f, heard[0], tolerance: 1 / PackedSamples.FullScale);
         Assert.Equal(0, heard[^1]);
         Assert.InRange(heard[900], 0.2f, 0.4f);
     }

@@ -15,7 +15,7 @@ public sealed class SoundsSheet : Sheet
         {
             string path = studio.PathFor($"sound-{(int)sound:00}-{sound}.wav");
             using var file = new BinaryWriter(File.Create(path));
-            WriteWave(file, clip.Prepare().Result);
+            WriteWave(file, clip.Prepare().Result.Unpack());
             Console.WriteLine(path);
         }
     }
