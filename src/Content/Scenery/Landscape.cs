@@ -9,6 +9,7 @@ namespace Mergerie.Content.Scenery;
 public sealed class Landscape
 {
     private readonly Lazy<(Material Material, Mesh Mesh)[]> meshes;
+    private PropBaker.Rejoiner? rejoiner;
 
     /// <param name="area">The ground's x and z.</param>
     /// <param name="pixelsPerUnit">The sharpness of the ground's picture, which should stay near a million pixels.</param>
@@ -43,6 +44,23 @@ public sealed class Landscape
             mesh.Prepare();
     }
 
+    /// <summary>Bakes the landscape if that has not been done, without making again the triangles that have gone.</summary>
+    public void Bake() => _ = meshes.Value;
+
+    /// <summary>Lets go of the props' triangles, for a landscape that will not be seen for a while; drawn, it would stall.</summary>
+    public void LetGoOfTriangles()
+    {
+        foreach ((_, Mesh mesh) in meshes.Value)
+            mesh.LetGo();
+    }
+
+    /// <summary>Makes the props' triangles again on another core, if they have gone, for a landscape soon to be seen.</summary>
+    public Task MakeTrianglesAhead()
+    {
+        (Material Material, Mesh Mesh)[] parts = meshes.Value;
+        return Task.Run(() => rejoiner!.MakeTogether(parts.Select(part => part.Mesh)));
+    }
+
     /// <summary>A new child of <paramref name="parent"/> that shows the landscape.</summary>
     public SceneObject AddTo(SceneObject parent, string name, Vector3 localPosition = default)
     {
@@ -66,6 +84,7 @@ public sealed class Landscape
         design(site);
 
         var baker = new PropBaker(SeenAt, Gaze.Unit(), HasCloseUps);
+        rejoiner = baker.Again;
         ground.CastShadows(baker.ShadowTriangles(site.ShadowCasters, ShadowSlant));
         return [(Finish.Glow with { Texture = ground.ToTexture() }, GroundMesh(area)), .. baker.Merge(site.Placements)];
     }

@@ -15,6 +15,9 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze, bool hasClose
 
     private readonly Dictionary<(Model, Material, int), Mesh> shapes = [];
 
+    /// <summary>Makes again the meshes of <see cref="Merge"/> whose triangles have gone.</summary>
+    public Rejoiner Again { get; } = new(pixelsPerUnit, gaze);
+
     public IEnumerable<(Material, Mesh)> Merge(IEnumerable<Placement> placements) =>
         from placement in placements
         from material in placement.Prop.Sketch.Materials
@@ -45,15 +48,15 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze, bool hasClose
     }
 
     /// <summary>
-    /// A chunk's props in one mesh. Its triangles go while it is not drawn, the finer ones till a close-up comes, and a baker of
-    /// their own makes them again, so that the shapes of this one need not be kept.
+    /// A chunk's props in one mesh. Its triangles go while it is not drawn, the finer ones till a close-up comes, and the
+    /// <see cref="Rejoiner"/> makes them again, so that the shapes of this baker need not be kept.
     /// </summary>
     private Mesh Joined(IEnumerable<Placement> chunk, Material material, float detail, Mesh? coarser)
     {
-        (float seenAt, Vector3 towards) = (pixelsPerUnit, gaze);
-        Func<(Vertex[], int[])> again = () => new PropBaker(seenAt, towards, hasCloseUps: false).Join(chunk, material, detail);
+        // Not the baker itself, whose shapes would then be kept.
+        Rejoiner again = Again;
         (Vertex[] vertices, int[] indices) = Join(chunk, material, detail);
-        return new Mesh(vertices, indices, again, kept: coarser is null)
+        return new Mesh(vertices, indices, () => again.Join(chunk, material, detail), kept: coarser is null)
         {
             Coarser = coarser,
             CoarserBelowPixelsPerUnit = pixelsPerUnit * CloseUpFrom,
@@ -108,8 +111,41 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze, bool hasClose
     private Mesh ShapeOf(Placement placement, Material material, float detail)
     {
         int step = (int)MathF.Round(2 * MathF.Log2(detail * placement.Detail));
-        if (!shapes.TryGetValue((placement.Prop, material, step), out Mesh? shape))
-            shapes[(placement.Prop, material, step)] = shape = placement.Prop.MeshAt(material, MathF.Pow(2, step / 2f));
-        return shape;
+        lock (shapes)
+        {
+            if (!shapes.TryGetValue((placement.Prop, material, step), out Mesh? shape))
+                shapes[(placement.Prop, material, step)] = shape = placement.Prop.MeshAt(material, MathF.Pow(2, step / 2f));
+            return shape;
+        }
+    }
+
+    /// <summary>
+    /// Makes again the chunks of one landscape whose triangles have gone, each with a baker of its own, whose shapes go with it.
+    /// Made together, chunks share their shapes, which are then made once instead of once a chunk.
+    /// </summary>
+    internal sealed class Rejoiner(float pixelsPerUnit, Vector3 gaze)
+    {
+        private PropBaker? together;
+
+        public (Vertex[] Vertices, int[] Indices) Join(IEnumerable<Placement> chunk, Material material, float detail) =>
+            (together ?? new PropBaker(pixelsPerUnit, gaze, hasCloseUps: false)).Join(chunk, material, detail);
+
+        /// <summary>Makes the triangles of these meshes, if they have gone, with one baker.</summary>
+        public void MakeTogether(IEnumerable<Mesh> meshes)
+        {
+            var baker = new PropBaker(pixelsPerUnit, gaze, hasCloseUps: false);
+            if (Interlocked.CompareExchange(ref together, baker, null) is not null)
+                return;
+
+            try
+            {
+                foreach (Mesh mesh in meshes)
+                    _ = mesh.Vertices;
+            }
+            finally
+            {
+                together = null;
+            }
+        }
     }
 }

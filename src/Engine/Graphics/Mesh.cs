@@ -88,6 +88,16 @@ public sealed class Mesh
         return Coarser.ReadyOrCoarser();
     }
 
+    /// <summary>Lets go of the triangles at once if they could be made again: for what will not be seen for a while.</summary>
+    public void LetGo()
+    {
+        lock (Releasable)
+        {
+            if (Releasable.Remove(this))
+                (triangles, making) = (null, 0);
+        }
+    }
+
     /// <summary>
     /// For a scene's preparation: makes the triangles of the coarsest mesh of the chain if they have gone, so that the mesh can
     /// be drawn at once, and keeps those of every mesh of the chain that has them through the change of scene.

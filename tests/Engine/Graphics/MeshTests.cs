@@ -42,6 +42,21 @@ public sealed class MeshTests
         Assert.Equal(["coarse", "prepared finer"], made);
     }
 
+    [Fact]
+    public void TrianglesLetGoOfByHandAreMadeAgainWhenNextAskedForIfTheyCanBe()
+    {
+        List<string> made = [];
+        Mesh square = Square("square", made, coarser: null);
+        var lasting = new Mesh(square.Vertices, square.Indices);
+
+        lasting.LetGo();
+        square.LetGo();
+        square.LetGo();
+        Assert.Empty(made);
+        Assert.Equal(square.Vertices, lasting.Vertices);
+        Assert.Equal(["square"], made);
+    }
+
     private static void Draw(GameDriver game, int frames)
     {
         for (int i = 0; i < frames; i++)

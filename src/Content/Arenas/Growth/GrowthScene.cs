@@ -39,7 +39,11 @@ public static class GrowthScene
 
     public static void AddTo(Catalog catalog) => catalog.Add(new Scene(nameof(ScenesName.NewFight_4), Build)
     {
-        Preparation = [.. Worlds.Select(world => (Action)world.Prepare), .. CreatureContent.Preparation, .. Sprites.Preparation],
+        Preparation =
+        [
+            .. Worlds.Select((world, i) => (Action)(() => world.Prepare(soon: WorldsAtHand.IsAtHand(i + 1, stage: 1)))),
+            .. CreatureContent.Preparation, .. Sprites.Preparation,
+        ],
     });
 
     private static GrowthWorld[] Nest()
@@ -75,7 +79,7 @@ public static class GrowthScene
         SceneObject earth = map.AddChild("Map16", new Vector3(0, -2, 0)).AddChild("Ground_16").AddChild("Ground", Earth);
         earth.Require<MeshView>().Tint = Fight4Map.GroundColorOf(1);
         map.Add(new WalkableArea(new Vector2(2 * GrowthWorld.Reach), LayerMask.Of(Layers.Obstacles)));
-        map.Add<Fight4Map>();
+        map.Add(new WorldsAtHand(Worlds, map.Add<Fight4Map>()));
     }
 
     private static void BuildStage(SceneObject stage, int number)

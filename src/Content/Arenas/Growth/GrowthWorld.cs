@@ -54,12 +54,22 @@ internal abstract class GrowthWorld
     private IEnumerable<(Landmark Landmark, Vector2 At)> Placed =>
         Places.Select((at, i) => (Landmarks[i % Landmarks.Length], at));
 
-    public void Prepare()
+    /// <param name="soon">Whether it is seen as soon as the scene begins. Otherwise its props are only baked, not made again.</param>
+    public void Prepare(bool soon)
     {
-        land.Prepare();
+        if (soon)
+            land.Prepare();
+        else
+            land.Bake();
         foreach (Landmark landmark in Landmarks)
             landmark.Model.Prepare();
     }
+
+    /// <summary>Makes its props again on other cores, if they have gone, for a stage soon to be seen.</summary>
+    public void MakeReady() => _ = land.MakeTrianglesAhead();
+
+    /// <summary>Lets go of its props, for a stage that cannot be seen before another has been.</summary>
+    public void LetGo() => land.LetGoOfTriangles();
 
     public void AddTo(SceneObject stage)
     {
