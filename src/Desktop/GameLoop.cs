@@ -65,6 +65,9 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
         window.FinishShowing();
         if (sceneShown != scene)
             SettleIntoScene(scene);
+        else if (runtime.HidesAStall)
+            Allocator.ReturnFreedMemory();
+        runtime.HidesAStall = false;
 
         // Making the samples leaves some 40 MB of scratch behind, which no collection would otherwise take for hours.
         if (warming is { IsCompleted: true })

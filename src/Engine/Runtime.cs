@@ -55,6 +55,12 @@ public sealed class Runtime : IDisposable
     /// <summary>Set by the game to ask whoever runs it to call <see cref="Quit"/>.</summary>
     public bool WantsToQuit { get; set; }
 
+    /// <summary>
+    /// Set by the game while what it shows would hide a stall of a few frames, such as a flash of white over everything: whoever
+    /// runs it may then give back the memory freed since the scene began, and clears it.
+    /// </summary>
+    public bool HidesAStall { get; set; }
+
     internal Paintbox Paintbox { get; } = new();
 
     internal Random Random { get; }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mergerie.Core;
 using Mergerie.Fight;
 using Mergerie.FightModes.Growth;
@@ -44,6 +45,34 @@ public sealed class StagesTests : GrowthFixture
         SceneObject shown = Assert.Single(Map.Owner.Child("Lvs").Children, stage => stage.Active);
         Assert.All(shown.Child("Landmarks").Children, prop => Near.Equal(Vector3.One, prop.IsActive ? prop.Scale : default));
     }
+
+    [Fact]
+    public void OnlyTheWorldsInSightOrNextKeepTheirPropsAndTheFlashHidesTheReturnOfMemory()
+    {
+        EnterEmptyArena();
+        WeakReference[] first = PropsOf(1), third = PropsOf(3);
+
+        Map.NowStage = 2;
+        game.Step();
+        GC.Collect();
+        Assert.All(first, props => Assert.True(props.IsAlive));
+        Assert.False(Runtime.Current.HidesAStall);
+
+        // The first world goes at the height of the flash.
+        game.Wait(3);
+        Assert.True(Runtime.Current.HidesAStall);
+        GC.Collect();
+        Assert.All(first, props => Assert.False(props.IsAlive));
+        Assert.All(third, props => Assert.True(props.IsAlive));
+    }
+
+    /// <summary>The triangles of a stage's props, made again if they had gone.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] PropsOf(int stage) =>
+    [
+        .. Map.Owner.Child("Lvs").Children[stage - 1].Child("Module").AllInTree<MeshView>()
+            .Select(view => new WeakReference(view.Mesh.Vertices)),
+    ];
 
     [Fact]
     public void TheArenaCatchesUpAfterALeapOfStagesAndARiseDuringAChange()

@@ -41,7 +41,7 @@ public static class GrowthScene
     {
         Preparation =
         [
-            .. Worlds.Select((world, i) => (Action)(() => world.Prepare(soon: WorldsAtHand.IsAtHand(i + 1, stage: 1)))),
+            .. Worlds.Select((world, i) => (Action)(() => world.Prepare(soon: WorldsAtHand.IsNext(i + 1, stage: 1)))),
             .. CreatureContent.Preparation, .. Sprites.Preparation,
         ],
     });
@@ -79,7 +79,7 @@ public static class GrowthScene
         SceneObject earth = map.AddChild("Map16", new Vector3(0, -2, 0)).AddChild("Ground_16").AddChild("Ground", Earth);
         earth.Require<MeshView>().Tint = Fight4Map.GroundColorOf(1);
         map.Add(new WalkableArea(new Vector2(2 * GrowthWorld.Reach), LayerMask.Of(Layers.Obstacles)));
-        map.Add(new WorldsAtHand(Worlds, map.Add<Fight4Map>()));
+        map.Add(new WorldsAtHand(Worlds, [.. stages.Children], map.Add<Fight4Map>()));
     }
 
     private static void BuildStage(SceneObject stage, int number)

@@ -3,15 +3,20 @@ using Mergerie.FightModes.Growth;
 namespace Mergerie.Content.Arenas.Growth;
 
 /// <summary>
-/// Keeps the props of the stage shown and of those next to it, to which it can change, and lets go of the others': all five
-/// worlds would take some 30 MB. A world's props are made again on other cores as soon as it is next to the stage shown,
-/// which leaves at least the seconds of a change before it can be seen.
+/// Keeps the props of the stage shown, of the next, to which it grows, and of any other still in sight, and lets go of the
+/// others': all five worlds would take some 30 MB. A fighter never loses a stage, as the eaten keep theirs. A world's props
+/// are made again on another core as soon as it is next, which leaves them at least the seconds of a change.
 /// </summary>
-internal sealed class WorldsAtHand(GrowthWorld[] worlds, Fight4Map map) : Component
+/// <remarks>
+/// A change leaves behind the world that went and the sizes of fighters that no longer show, some 50 MB in all, which the
+/// collector would hold for long. The world goes out of sight when the flash of the change is at its whitest, which hides
+/// the stall of giving them back.
+/// </remarks>
+internal sealed class WorldsAtHand(GrowthWorld[] worlds, SceneObject[] stages, Fight4Map map) : Component
 {
-    private int stage;
+    private readonly bool[] kept = new bool[worlds.Length];
 
-    public static bool IsAtHand(int world, int stage) => Math.Abs(world - stage) <= 1;
+    public static bool IsNext(int world, int stage) => world == stage || world == stage + 1;
 
     protected override void OnCreate() => Follow();
 
@@ -19,16 +24,22 @@ internal sealed class WorldsAtHand(GrowthWorld[] worlds, Fight4Map map) : Compon
 
     private void Follow()
     {
-        if (map.mNowStage == stage)
-            return;
-
-        stage = map.mNowStage;
         for (int world = 1; world <= worlds.Length; world++)
         {
-            if (IsAtHand(world, stage))
+            bool wanted = IsNext(world, map.mNowStage) || stages[world - 1].Active;
+            if (wanted == kept[world - 1])
+                continue;
+
+            kept[world - 1] = wanted;
+            if (wanted)
+            {
                 worlds[world - 1].MakeReady();
+            }
             else
+            {
                 worlds[world - 1].LetGo();
+                Runtime.Current.HidesAStall |= map.IsTranstion();
+            }
         }
     }
 }
