@@ -14,7 +14,8 @@ namespace Mergerie.Content.Arenas.Growth;
 /// </remarks>
 internal sealed class WorldsAtHand(GrowthWorld[] worlds, SceneObject[] stages, Fight4Map map) : Component
 {
-    private readonly bool[] kept = new bool[worlds.Length];
+    /// <summary>Baking a world makes its props, so at first they are all at hand.</summary>
+    private readonly bool[] kept = [.. worlds.Select(_ => true)];
 
     public static bool IsNext(int world, int stage) => world == stage || world == stage + 1;
 
