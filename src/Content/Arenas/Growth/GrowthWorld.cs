@@ -65,10 +65,10 @@ internal abstract class GrowthWorld
             landmark.Model.Prepare();
     }
 
-    /// <summary>Makes its props again on other cores, if they have gone, for a stage soon to be seen.</summary>
+    /// <summary>Makes its props again on another core, if they have gone, for a stage soon to be seen.</summary>
     public void MakeReady() => _ = land.MakeTrianglesAhead();
 
-    /// <summary>Lets go of its props, for a stage that cannot be seen before another has been.</summary>
+    /// <summary>Lets go of its props, for a stage out of sight that is not next.</summary>
     public void LetGo() => land.LetGoOfTriangles();
 
     public void AddTo(SceneObject stage)
