@@ -33,6 +33,10 @@ public sealed partial class PageGameMainNew
         Mode = ZooMode.Breed;
         isYeWai = true;
         EnterMeadow();
+
+        // Entering the meadow leaves some 25 MB of scratch that no collection would take while the zoo stays open, and the
+        // cut from the map to the meadow hides the 20-odd milliseconds that giving it back takes.
+        Runtime.Current.HidesAStall = true;
     }
 
     private void ShowMapScenery(bool shown)
