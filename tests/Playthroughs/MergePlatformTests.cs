@@ -145,17 +145,6 @@ public sealed class MergePlatformTests
         player.GiveMonster(3, venue: 1, fence: 1);
     }
 
-    [Fact]
-    public void Going_to_the_wild_asks_for_the_memory_that_entering_it_left_to_be_given_back()
-    {
-        using GameDriver game = GameDriver.StartZoo();
-        Runtime.Current.HidesAStall = false;
-
-        game.GoToTheWild();
-
-        Assert.True(Runtime.Current.HidesAStall);
-    }
-
     private static GameDriver InTheWild(Action<PlayerDataModel>? prepare = null)
     {
         var game = GameDriver.StartZoo(prepare);

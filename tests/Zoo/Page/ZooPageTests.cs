@@ -151,4 +151,15 @@ public sealed class ZooPageTests
         EventManager.Instance.DispatchEvent(GuideEvents.Close);
         Assert.Equal((3, null), (game.Player.CurrGuideIDX, game.FindShown<UI_page_guide>()));
     }
+
+    [Fact]
+    public void GoingToTheWildAsksForTheMemoryThatEnteringItLeftToBeGivenBack()
+    {
+        using GameDriver game = GameDriver.StartZoo();
+        Runtime.Current.HidesAStall = false;
+
+        game.GoToTheWild();
+
+        Assert.True(Runtime.Current.HidesAStall);
+    }
 }
