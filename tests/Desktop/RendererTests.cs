@@ -183,6 +183,27 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         Assert.Equal(reference.Pixels, Photograph().Pixels);
     }
 
+    // A second of moving lets the kept picture go, and standing still again keeps a new one.
+    [Fact]
+    public void KeptSceneryLetGoWhileTheCameraMovesIsKeptAnewWhenItStops()
+    {
+        SceneObject camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f, Background = Color.Black }).Owner;
+        new SceneObject("Scenery") { Position = new Vector3(0.3f, 0, 10) }.Add(new MeshView(Ball.Mesh, Plain(Red)) { Still = true });
+        Texture drawn = Photograph();
+        Photograph();
+
+        for (int frame = 1; frame <= 70; frame++)
+        {
+            camera.Position = new Vector3(frame * 0.001f, 0, 0);
+            fixture.Window.Show(game.Runtime.Draw());
+        }
+
+        camera.Position = Vector3.Zero;
+        Texture[] again = [Photograph(), Photograph(), Photograph()];
+
+        Assert.All(again, picture => Assert.Equal(drawn.Pixels, picture.Pixels));
+    }
+
     // A copy that is let go is sent again from the texture as it is, so a change that was never marked would show.
     [Fact]
     public void KeptSceneryHoldsOnToItsCopiesForWhenTheCameraMovesAgain()

@@ -6,10 +6,16 @@ namespace Mergerie.Desktop.Rendering;
 /// </summary>
 internal sealed class Backdrop
 {
+    /// <summary>A second of frames. A fight's camera stands still only for moments, and the picture holds every sample.</summary>
+    private const int PlansLeftBehind = 60;
+
     private readonly List<MeshDraw> shown = [];
     private readonly List<MeshDraw> kept = [];
     private View shownFrom;
     private View? keptFrom;
+
+    /// <summary>The passes planned since the last from the kept picture's view.</summary>
+    private int plannedElsewhere;
 
     public enum Plan
     {
@@ -26,10 +32,17 @@ internal sealed class Backdrop
     /// <summary>What can be kept: a solid still mesh. One that is faded or see-through is mixed with what lies behind it.</summary>
     public static bool IsStill(in MeshDraw draw) => draw.Still && MeshPainter.BlendOf(draw) == Blend.Opaque;
 
+    /// <summary>
+    /// Whether the view has been elsewhere than the kept picture's for a second, as a moving camera's is, so that the picture
+    /// is best let go. A still view whose scenery changes now and then keeps it.
+    /// </summary>
+    public bool IsLeftBehind => keptFrom is not null && plannedElsewhere >= PlansLeftBehind;
+
     /// <summary>Plans a frame of a pass that is drawn into a picture of the given size.</summary>
     public Plan For(Pass pass, Vector2 size)
     {
         var from = new View(pass.ViewProjection, size, pass.Background);
+        plannedElsewhere = keptFrom == from ? 0 : plannedElsewhere + 1;
         bool isKept = keptFrom == from && Shows(pass, kept);
         bool isAsBefore = !isKept && shownFrom == from && Shows(pass, shown);
         shownFrom = from;

@@ -103,6 +103,8 @@ public sealed class Renderer
         (begun, worldInLayer) = (null, 0);
         meshes.EndFrame();
         textures.EndFrame();
+        if (backdrop.IsLeftBehind)
+            LetGoOfScenery();
     }
 
     /// <summary>Lets go of the copies on the graphics card that the last frame did not use.</summary>
@@ -111,11 +113,13 @@ public sealed class Renderer
         meshes.LetGoOfUnusedInLastFrame();
         textures.LetGoOfUnusedInLastFrame();
         if (!keptScenery)
-        {
-            // A scene whose camera keeps moving never has a picture to keep, and the copy is as large as the layer.
-            backdrop.Forget();
-            layer.LetGoOfKeptCopy();
-        }
+            LetGoOfScenery();
+    }
+
+    private void LetGoOfScenery()
+    {
+        backdrop.Forget();
+        layer.LetGoOfKeptCopy();
     }
 
     /// <summary>Draws the cameras' passes at the head of the list into the layer, and returns how many they were.</summary>
