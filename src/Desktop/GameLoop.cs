@@ -10,6 +10,14 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
     private readonly WindowEvents events = new(window, runtime.Input);
     private readonly TextEntry textEntry = new(window);
     private readonly StepPacer pacer = new(TimeProvider.System);
+
+    /// <summary>
+    /// Ten seconds at sixty frames. What the renderer frees and wants again is faulted in anew within a frame, while what a
+    /// fight's meshes and pages let go of would otherwise stay resident until the scene changes: some 10 MB by the end of one.
+    /// </summary>
+    private const int FramesBetweenTrims = 600;
+
+    private int framesSinceTrim;
     private string sceneShown = "";
     private Task? warming;
 
@@ -66,7 +74,13 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
         if (sceneShown != scene)
             SettleIntoScene(scene);
         else if (runtime.HidesAStall)
-            Allocator.ReturnFreedMemory();
+            GiveBackUnseen();
+        else if (++framesSinceTrim == FramesBetweenTrims)
+        {
+            Allocator.ReturnFreedNativeMemory();
+            framesSinceTrim = 0;
+        }
+
         runtime.HidesAStall = false;
 
         // Making the samples leaves some 40 MB of scratch behind, which no collection would otherwise take for hours.
@@ -78,6 +92,13 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
     }
 
     private (DrawList, string) MakeFrame() => (runtime.Draw(), Scenes.Current);
+
+    /// <summary>Gives memory back while the game hides the stall, which the next steps do not make up: nothing jumps.</summary>
+    private void GiveBackUnseen()
+    {
+        Allocator.ReturnFreedMemory();
+        pacer.Restart();
+    }
 
     private void SettleIntoScene(string scene)
     {

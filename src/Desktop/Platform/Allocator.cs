@@ -32,6 +32,12 @@ internal static unsafe class Allocator
     public static void ReturnFreedMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ReturnFreedNativeMemory();
+    }
+
+    /// <summary>Gives back the C heap's free pages, but not the collector's: a millisecond or two.</summary>
+    public static void ReturnFreedNativeMemory()
+    {
         if (Find("malloc_trim") is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
