@@ -56,8 +56,9 @@ public sealed class Runtime : IDisposable
     public bool WantsToQuit { get; set; }
 
     /// <summary>
-    /// Set by the game while what it shows would hide a stall of a few frames, such as a flash of white over everything or a
-    /// cut to another view: whoever runs it may then give back the memory freed since the scene began, and clears it.
+    /// Set by the game while what it shows would hide a stall of a few frames, such as a flash of white over everything, a
+    /// cut to another view or a page over a world that stands still: whoever runs it may then give back the memory freed since
+    /// the scene began, and clears it.
     /// </summary>
     public bool HidesAStall { get; set; }
 

@@ -17,7 +17,11 @@ public sealed class GrowthArenaTests : GrowthFixture
         game.HuntUntil(Map.IsTranstion);
         Assert.Equal(90 + 30 - (Time.Now - start), Page.Clock.SecondsLeft, tolerance: 0.2);
 
-        game.Tap(RunOutOfTime().m_btnClose);
+        UI_panel_addTime offer = RunOutOfTime();
+        Runtime.Current.HidesAStall = false;
+        game.Tap(offer.m_btnClose);
+        game.WaitForResult();
+        Assert.True(Runtime.Current.HidesAStall);
         ExpectResult(won: true, eggs: 2);
     }
 
@@ -34,7 +38,7 @@ public sealed class GrowthArenaTests : GrowthFixture
         for (int offer = 0; offer < 2; offer++)
         {
             UI_panel_addTime panel = RunOutOfTime();
-            Assert.Equal((FightStateType.Pause, 0), (Fight.State, Time.Scale));
+            Assert.Equal((FightStateType.Pause, 0, true), (Fight.State, Time.Scale, Runtime.Current.HidesAStall));
             game.Tap(panel.m_btnUp);
             game.Wait(29);
             Assert.Equal(FightStateType.Fight, Fight.State);
@@ -90,6 +94,7 @@ public sealed class GrowthArenaTests : GrowthFixture
 
     private UI_panel_addTime RunOutOfTime()
     {
+        Runtime.Current.HidesAStall = false;
         Page.Clock.Set(1);
         game.Wait(2);
         return game.Shown<UI_panel_addTime>();

@@ -79,6 +79,8 @@ public abstract class FightPage<TUi> : QuarnUIPanelScript<TUi> where TUi : UiCom
         foreach (UiObject part in _ui.Children)
             part.TweenAlpha(0, HudFadeSeconds);
 
+        // The view cuts from the fight to its result, which hides the stall of giving back what the fight has gathered.
+        Runtime.Current.HidesAStall = true;
         m_PageResult = UI_page_result.CreateInstance();
         return _ui.Open<PageGameResult>(m_PageResult);
     }

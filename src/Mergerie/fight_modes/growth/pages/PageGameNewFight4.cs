@@ -107,6 +107,9 @@ public sealed class PageGameNewFight4 : FightPage<UI_Page_newFight4>
 
         Pause(true);
         _ui.Open<PageAddTime>(UI_page_addTime.CreateInstance());
+
+        // The arena stands still behind the page, which hides the stall of giving back the scratch that its crowd has left.
+        Runtime.Current.HidesAStall = true;
     }
 
     private void OnTimeAccepted()
