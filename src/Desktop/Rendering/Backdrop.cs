@@ -14,7 +14,7 @@ internal sealed class Backdrop
     private View shownFrom;
     private View? keptFrom;
 
-    /// <summary>The passes planned since the last from the kept picture's view.</summary>
+    /// <summary>The passes planned from elsewhere since the last from the kept picture's view, while there is one.</summary>
     private int plannedElsewhere;
 
     public enum Plan
@@ -42,7 +42,7 @@ internal sealed class Backdrop
     public Plan For(Pass pass, Vector2 size)
     {
         var from = new View(pass.ViewProjection, size, pass.Background);
-        plannedElsewhere = keptFrom == from ? 0 : plannedElsewhere + 1;
+        plannedElsewhere = keptFrom is { } keptView && keptView != from ? plannedElsewhere + 1 : 0;
         bool isKept = keptFrom == from && Shows(pass, kept);
         bool isAsBefore = !isKept && shownFrom == from && Shows(pass, shown);
         shownFrom = from;
@@ -52,7 +52,7 @@ internal sealed class Backdrop
         if (!isAsBefore || shown.Count == 0)
             return Plan.DrawAll;
 
-        keptFrom = from;
+        (keptFrom, plannedElsewhere) = (from, 0);
         Collect(pass, kept);
         return Plan.DrawAndKeep;
     }
