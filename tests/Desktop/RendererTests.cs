@@ -127,8 +127,7 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
     public void KeptSceneryLooksAsIfDrawnAndStillHidesWhatMovesBehindIt(float resolution)
     {
         game.Runtime.Display.WorldResolution = resolution;
-        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f, Background = Color.Black });
-        new SceneObject("Scenery") { Position = new Vector3(0.3f, 0, 10) }.Add(new MeshView(Ball.Mesh, Plain(Red)) { Still = true });
+        LookAtStillScenery();
         SceneObject mover = Place(Plain(Green), new Vector3(-0.8f, 0, 5));
 
         Texture drawn = Photograph();
@@ -146,8 +145,7 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
     [Fact]
     public void FramesAfterARehearsalLookAsTheyWouldHaveWithoutIt()
     {
-        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f, Background = Color.Black });
-        new SceneObject("Scenery") { Position = new Vector3(0.3f, 0, 10) }.Add(new MeshView(Ball.Mesh, Plain(Red)) { Still = true });
+        LookAtStillScenery();
         Place(Plain(Green.WithAlpha(0.5f)), new Vector3(-0.5f, 0, 5));
         new SceneObject("Card") { Position = new Vector3(0, 0.5f, 4), LocalScale = new Vector3(0.3f) }.Add(new Card(Blue));
 
@@ -165,8 +163,7 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
     public void KeptSceneryComesBackWhereSomethingHasMovedAway(bool sprite, float resolution)
     {
         game.Runtime.Display.WorldResolution = resolution;
-        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f, Background = Color.Black });
-        new SceneObject("Scenery") { Position = new Vector3(0.3f, 0, 10) }.Add(new MeshView(Ball.Mesh, Plain(Red)) { Still = true });
+        LookAtStillScenery();
         var (away, near) = (new Vector3(0.9f, -0.9f, 5), new Vector3(-0.9f, 0.9f, 5));
         var mover = new SceneObject("Mover") { Position = away, LocalScale = new Vector3(0.2f) };
         if (sprite)
@@ -187,8 +184,7 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
     [Fact]
     public void KeptSceneryLetGoWhileTheCameraMovesIsKeptAnewWhenItStops()
     {
-        SceneObject camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f, Background = Color.Black }).Owner;
-        new SceneObject("Scenery") { Position = new Vector3(0.3f, 0, 10) }.Add(new MeshView(Ball.Mesh, Plain(Red)) { Still = true });
+        SceneObject camera = LookAtStillScenery();
         Texture drawn = Photograph();
         Photograph();
 
@@ -225,8 +221,7 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
     [Fact]
     public void KeptSceneryIsLetGoByASceneThatDoesNotUseItAndKeptAgainAfter()
     {
-        SceneObject camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f, Background = Color.Black }).Owner;
-        new SceneObject("Scenery") { Position = new Vector3(0.3f, 0, 10) }.Add(new MeshView(Ball.Mesh, Plain(Red)) { Still = true });
+        SceneObject camera = LookAtStillScenery();
         Texture drawn = Photograph();
         Photograph();
         fixture.Window.LetGoOfUnusedCopies();
@@ -345,6 +340,14 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
 
     private static void AssertNear(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.Channels, actual.Channels) < 0.02f, $"Expected {expected}, saw {actual}.");
+
+    /// <summary>A camera on a black backdrop, and a red ball of still scenery to the right of the middle.</summary>
+    private static SceneObject LookAtStillScenery()
+    {
+        SceneObject camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 1.25f, Background = Color.Black }).Owner;
+        new SceneObject("Scenery") { Position = new Vector3(0.3f, 0, 10) }.Add(new MeshView(Ball.Mesh, Plain(Red)) { Still = true });
+        return camera;
+    }
 
     private Texture Photograph() => fixture.Window.Photograph(game.Runtime.Draw());
 
