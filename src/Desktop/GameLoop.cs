@@ -18,6 +18,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
     private const int FramesBetweenTrims = 600;
 
     private int framesSinceTrim;
+    private bool copiesLeftBehind;
     private string sceneShown = "";
     private Task? warming;
 
@@ -75,6 +76,8 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
             SettleIntoScene(scene);
         else if (runtime.HidesAStall)
             GiveBackUnseen();
+        else if (copiesLeftBehind)
+            LetGoOfCopiesLeftBehind();
         else if (++framesSinceTrim == FramesBetweenTrims)
         {
             Allocator.ReturnFreedNativeMemory();
@@ -98,6 +101,18 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
     {
         Allocator.ReturnFreedMemory();
         pacer.Restart();
+        copiesLeftBehind = true;
+    }
+
+    /// <summary>
+    /// The frame shown during the stall was made before it and still drew what went, so the graphics card's copies of that
+    /// go after the next frame: a growth arena's old world, 5 to 10 MB, would otherwise wait for the sweep.
+    /// </summary>
+    private void LetGoOfCopiesLeftBehind()
+    {
+        window.LetGoOfUnusedCopies();
+        Allocator.ReturnFreedNativeMemory();
+        copiesLeftBehind = false;
     }
 
     private void SettleIntoScene(string scene)

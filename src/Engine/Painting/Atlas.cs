@@ -51,20 +51,31 @@ internal sealed class Atlas(int pageSize, bool mipmapped = false)
         return sprites[key] = new Sprite(shelf.Texture, area, bounds.Position);
     }
 
-    /// <summary>Forgets every sprite. Textures of the usual size are kept for the next ones.</summary>
+    /// <summary>The pixels of all its textures, in use or kept for the next sprites.</summary>
+    public long PixelsHeld => pages.Sum(page => (long)page.Texture.Pixels.Length);
+
+    /// <summary>
+    /// Forgets every sprite. One texture of the usual size is kept for the next ones; the others would stand empty, 4 MB
+    /// each, until the atlas grew as far again.
+    /// </summary>
     public void Clear()
     {
         sprites.Clear();
         shelves.Clear();
-        pages.RemoveAll(page => page.Texture.Width != pageSize || page.Texture.Height != pageSize);
-        foreach (Page page in pages.Where(page => page.Used > 0))
+        PixelsInUse = 0;
+        Page? kept = pages.Find(page => page.Texture.Width == pageSize && page.Texture.Height == pageSize);
+        pages.Clear();
+        if (kept is null)
+            return;
+
+        if (kept.Used > 0)
         {
-            Array.Clear(page.Texture.Pixels);
-            page.Texture.MarkChanged(new Rect(0, 0, pageSize, pageSize));
-            page.Used = 0;
+            Array.Clear(kept.Texture.Pixels);
+            kept.Texture.MarkChanged(new Rect(0, 0, pageSize, pageSize));
+            kept.Used = 0;
         }
 
-        PixelsInUse = 0;
+        pages.Add(kept);
     }
 
     private Shelf ShelfFor(int width, int height)

@@ -41,6 +41,8 @@ public sealed partial class Canvas
 
     public long AtlasPixels => atlas.PixelsInUse;
 
+    public long AtlasPixelsHeld => atlas.PixelsHeld;
+
     private Rect ScreenArea => new(0, 0, list.Width, list.Height);
 
     private Rect Clip => clips.TryPeek(out Rect clip) ? clip : ScreenArea;

@@ -68,6 +68,21 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal([1, 0], [AlphaAt(pass, new(400, 300)), AlphaAt(pass, new(205, 205))]);
     }
 
+    [Fact]
+    public void StartingAfreshKeepsOnlyOneEmptyTexture()
+    {
+        const long page = 1024 * 1024;
+        Picture disc = Pictures.Get("disc");
+        for (int size = 300; canvas.AtlasPixelsHeld < 3 * page; size++)
+            Frame(_ => canvas.DrawPicture(disc, new Rect(0, 0, size, size)));
+
+        // Another window size paints everything again.
+        game.Runtime.Display.Resize(1280, 2272);
+        Frame(_ => canvas.DrawPicture(disc, Box));
+
+        Assert.Equal((page, page), (canvas.AtlasPixels, canvas.AtlasPixelsHeld));
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, false, "#.#.")]
     [InlineData(FillMethod.Horizontal, true, ".#.#")]
