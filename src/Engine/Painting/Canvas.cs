@@ -18,6 +18,12 @@ public sealed partial class Canvas
     private const float FineUpToPixels = 512;
 
     private const int GlyphPhases = 3;
+
+    /// <summary>
+    /// Letters of a font this many pixels or larger keep to whole pixels: a third of one is lost on them, and each phase is
+    /// another glyph in the atlas, which a counter that grows and shrinks to fit its box fills with sizes.
+    /// </summary>
+    private const float WholePixelGlyphsFrom = 40;
     private const float ModelDepth = 4000;
 
     private static readonly Color GreyedModel = new(0.55f, 0.55f, 0.58f);
@@ -91,7 +97,8 @@ public sealed partial class Canvas
 
         float scale = RasterScale(text.FontSize);
         QuadWriter quads = QuadsAt(Vector2.Zero, new Vector2(1 / scale));
-        new TextPainter(atlas, quads, scale, GlyphPhases).Draw(text, Tint, Greyed);
+        int phases = text.FontSize * scale >= WholePixelGlyphsFrom ? 1 : GlyphPhases;
+        new TextPainter(atlas, quads, scale, phases).Draw(text, Tint, Greyed);
     }
 
     /// <summary>Draws an object and its descendants about the origin: a world unit to a unit, y up, looking along +z.</summary>

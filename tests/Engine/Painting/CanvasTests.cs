@@ -68,6 +68,24 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal([1, 0], [AlphaAt(pass, new(400, 300)), AlphaAt(pass, new(205, 205))]);
     }
 
+    [Theory]
+    [InlineData(90, false)]
+    [InlineData(16, true)]
+    public void SmallLettersTakeThirdsOfAPixelAndLargeOnesWholePixels(float size, bool hasPhases)
+    {
+        int Painted(string text)
+        {
+            var fresh = new Canvas();
+            counter.Set(text, Art.SignStyle(size), default);
+            fresh.Begin(game.Runtime.Draw(), Screen.Width / 640f);
+            fresh.DrawText(counter);
+            fresh.End();
+            return fresh.SpritesPainted;
+        }
+
+        Assert.Equal(hasPhases, Painted("1111111") > Painted("1"));
+    }
+
     [Fact]
     public void StartingAfreshKeepsOnlyOneEmptyTexture()
     {
