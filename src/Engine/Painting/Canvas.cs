@@ -24,6 +24,7 @@ public sealed partial class Canvas
     /// another glyph in the atlas, which a counter that grows and shrinks to fit its box fills with sizes.
     /// </summary>
     private const float WholePixelGlyphsFrom = 40;
+
     private const float ModelDepth = 4000;
 
     private static readonly Color GreyedModel = new(0.55f, 0.55f, 0.58f);
