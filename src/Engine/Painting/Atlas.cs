@@ -55,8 +55,8 @@ internal sealed class Atlas(int pageSize, bool mipmapped = false)
     public long PixelsHeld => pages.Sum(page => (long)page.Texture.Pixels.Length);
 
     /// <summary>
-    /// Forgets every sprite. One texture of the usual size is kept for the next ones; the others would stand empty, 4 MB
-    /// each, until the atlas grew as far again.
+    /// Forgets every sprite. One texture of the usual size is kept for the next ones; the others would stand empty (the UI's
+    /// take 4 MB each) until the atlas grew as far again.
     /// </summary>
     public void Clear()
     {
