@@ -12,6 +12,9 @@ public sealed partial class GroundPainter : IDisposable
 
     private const float ShadowBlur = 1.1f;
 
+    /// <summary>Corners drawn at a time: whole triangles, few enough to stay out of the collector's large objects.</summary>
+    private const int ShadowBatch = 3 * 2048;
+
     private readonly Rect area;
     private readonly Dice dice;
     private readonly SKBitmap picture;
@@ -131,9 +134,11 @@ public sealed partial class GroundPainter : IDisposable
         picture.Dispose();
     }
 
-    internal void CastShadows(List<Vector2> triangles)
+    /// <param name="triangles">Corners, three by three.</param>
+    internal void CastShadows(IEnumerable<Vector2> triangles)
     {
-        if (triangles.Count == 0)
+        using IEnumerator<Vector2> corners = triangles.GetEnumerator();
+        if (!corners.MoveNext())
             return;
 
         using var mask = SKSurface.Create(
@@ -144,7 +149,23 @@ public sealed partial class GroundPainter : IDisposable
         mask.Canvas.SaveLayer(softened);
         mask.Canvas.Scale(1 / ShadowCoarseness);
         mask.Canvas.Concat(canvas.TotalMatrix);
-        mask.Canvas.DrawVertices(SKVertexMode.Triangles, [.. triangles.Select(PointOf)], null, ink);
+
+        // The ink is opaque, so triangles drawn a batch at a time cover the layer as they would all at once.
+        var batch = new SKPoint[ShadowBatch];
+        int count = 0;
+        do
+        {
+            batch[count++] = PointOf(corners.Current);
+            if (count == batch.Length)
+            {
+                mask.Canvas.DrawVertices(SKVertexMode.Triangles, batch, null, ink);
+                count = 0;
+            }
+        }
+        while (corners.MoveNext());
+
+        if (count > 0)
+            mask.Canvas.DrawVertices(SKVertexMode.Triangles, batch[..count], null, ink);
         mask.Canvas.Restore();
 
         using SKImage shadows = mask.Snapshot();

@@ -30,21 +30,21 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze, bool hasClose
         let finish = material == Material.Default ? Finish.Matte : material
         select (finish, hasCloseUps ? Joined(chunk, material, pixelsPerUnit * CloseUp, usual) : usual);
 
-    /// <summary>The corners of the triangles that the props' shadows cover on the ground.</summary>
-    public List<Vector2> ShadowTriangles(IEnumerable<Placement> placements, Vector2 slant)
+    /// <summary>
+    /// The corners of the triangles that the props' shadows cover on the ground, three by three. A landscape's come to
+    /// millions, so they are made as they are drawn.
+    /// </summary>
+    public IEnumerable<Vector2> ShadowTriangles(IEnumerable<Placement> placements, Vector2 slant)
     {
-        List<Vector2> corners = [];
         foreach (Placement placement in placements)
         {
             Mesh shape = ShapeOf(placement, Material.Default, pixelsPerUnit * ShadowDetail);
             foreach (int index in shape.Indices)
             {
                 Vector3 point = Vector3.Transform(shape.Vertices[index].Position, placement.Pose);
-                corners.Add(point.XZ() + slant * point.Y);
+                yield return point.XZ() + slant * point.Y;
             }
         }
-
-        return corners;
     }
 
     /// <summary>
