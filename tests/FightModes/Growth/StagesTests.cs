@@ -51,6 +51,7 @@ public sealed class StagesTests : GrowthFixture
     {
         EnterEmptyArena();
         WeakReference[] first = PropsOf(1), third = PropsOf(3);
+        Runtime.Current.HidesAStall = false;
 
         Map.NowStage = 2;
         game.Step();
