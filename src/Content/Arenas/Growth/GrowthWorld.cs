@@ -54,13 +54,33 @@ internal abstract class GrowthWorld
     private IEnumerable<(Landmark Landmark, Vector2 At)> Placed =>
         Places.Select((at, i) => (Landmarks[i % Landmarks.Length], at));
 
-    /// <param name="soon">Whether it is seen as soon as the scene begins. Otherwise its props are only baked, not made again.</param>
+    /// <summary>Worlds baked at once. Each holds some 20 MB while its ground is painted, and the scene before is still there.</summary>
+    private static readonly SemaphoreSlim Baking = new(2);
+
+    /// <param name="soon">
+    /// Whether it is seen as soon as the scene begins. Otherwise its props are only baked, if they have not been, and let go
+    /// at once: <see cref="WorldsAtHand"/> makes them again when the world is next.
+    /// </param>
     public void Prepare(bool soon)
     {
-        if (soon)
-            land.Prepare();
-        else
-            land.Bake();
+        Baking.Wait();
+        try
+        {
+            if (soon)
+            {
+                land.Prepare();
+            }
+            else
+            {
+                land.Bake();
+                land.LetGoOfTriangles();
+            }
+        }
+        finally
+        {
+            Baking.Release();
+        }
+
         foreach (Landmark landmark in Landmarks)
             landmark.Model.Prepare();
     }

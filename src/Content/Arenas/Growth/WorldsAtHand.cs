@@ -14,8 +14,8 @@ namespace Mergerie.Content.Arenas.Growth;
 /// </remarks>
 internal sealed class WorldsAtHand(GrowthWorld[] worlds, SceneObject[] stages, Fight4Map map) : Component
 {
-    /// <summary>Baking a world makes its props, so at first they are all at hand.</summary>
-    private readonly bool[] kept = [.. worlds.Select(_ => true)];
+    /// <summary>The scene's preparation leaves the props at hand of the worlds that are next to the first stage only.</summary>
+    private readonly bool[] kept = [.. worlds.Select((_, i) => IsNext(i + 1, stage: 1))];
 
     public static bool IsNext(int world, int stage) => world == stage || world == stage + 1;
 
