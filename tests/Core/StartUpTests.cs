@@ -67,9 +67,18 @@ public sealed class StartUpTests
 
         PageLoadSceneHelper.ShowLoadPageForLoadScene(scene, host, () => wordsAtRelease.Add(game.ShownTexts()));
         UiObject shown = host.Children[^1];
-        game.WaitUntil(() => Scenes.Current == scene);
+
+        // The page asks for memory to be given back while it hides the world: here the load and its preparation are one step.
+        int stallsHidden = 0;
+        game.WaitUntil(() =>
+        {
+            stallsHidden += Runtime.Current.HidesAStall ? 1 : 0;
+            Runtime.Current.HidesAStall = false;
+            return Scenes.Current == scene;
+        });
 
         Assert.IsType(page, shown);
+        Assert.Equal(1, stallsHidden);
         Assert.Equal(seconds, Time.UnscaledNow, 0.06);
         Assert.Contains(lastWords, Assert.Single(wordsAtRelease));
         Assert.True(shown.IsGone);
