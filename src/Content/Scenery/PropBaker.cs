@@ -32,7 +32,7 @@ internal sealed class PropBaker(float pixelsPerUnit, Vector3 gaze, bool hasClose
 
     /// <summary>
     /// The corners of the triangles that the props' shadows cover on the ground, three by three. A landscape's come to
-    /// millions, so they are made as they are drawn.
+    /// hundreds of thousands, so they are made as they are drawn.
     /// </summary>
     public IEnumerable<Vector2> ShadowTriangles(IEnumerable<Placement> placements, Vector2 slant)
     {
