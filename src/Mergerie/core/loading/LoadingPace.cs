@@ -11,6 +11,6 @@ public readonly record struct LoadingPace(float LongFinish, float ShortFinish)
     /// <summary>How long the backdrop fades in before the load begins.</summary>
     public float FadeSeconds { get; init; } = 0.3f;
 
-    /// <summary>Whether the page gives memory back as the load begins and once the scene is prepared.</summary>
-    public bool GivesMemoryBack { get; init; } = true;
+    /// <summary>Whether a world stands behind the page, whose memory it gives back as the load begins.</summary>
+    public bool HidesAWorld { get; init; } = true;
 }

@@ -47,7 +47,7 @@ public sealed class LoadingProgress(UiObject backdrop, LoadingPace pace, Action<
 
         // The page hides the stalls of giving memory back: that of the scene behind, which is no longer drawn, before the
         // next is prepared, and what the preparation left behind once it is done, while the bar waits a moment.
-        Runtime.Current.HidesAStall |= pace.GivesMemoryBack;
+        Runtime.Current.HidesAStall |= pace.HidesAWorld;
         SceneLoad mOperate = Scenes.LoadInBackground(sceneName);
         mOperate.HoldsActivation = true;
         for (float progress = mOperate.Progress; progress < SceneLoad.Prepared; progress = mOperate.Progress)
@@ -56,7 +56,7 @@ public sealed class LoadingProgress(UiObject backdrop, LoadingPace pace, Action<
             yield return Wait.Frame;
         }
 
-        Runtime.Current.HidesAStall |= pace.GivesMemoryBack;
+        Runtime.Current.HidesAStall = true;
         float seconds = mLoadTime > pace.LongFinish ? pace.ShortFinish : pace.LongFinish;
         Tween.Value(prgValue, 1, seconds, value => prgValue = value).For(this).Unscaled().Then(() =>
         {

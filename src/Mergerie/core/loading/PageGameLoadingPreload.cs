@@ -5,11 +5,8 @@ namespace Mergerie.Core;
 /// <summary>The first thing that the player sees. It loads the zoo.</summary>
 public sealed class PageGameLoadingPreload : QuarnUIPanelScript<UI_page_loadingPreload>
 {
-    /// <summary>
-    /// Nothing stands behind the first load to give back, and the zoo gives back what its preparation left as soon as it is
-    /// shown: stalls here would only make the player wait longer.
-    /// </summary>
-    private static readonly LoadingPace Pace = new(0.5f, 0.1f) { GivesMemoryBack = false };
+    /// <summary>Nothing stands behind the first load, so there is nothing to give back before the zoo is prepared.</summary>
+    private static readonly LoadingPace Pace = new(0.5f, 0.1f) { HidesAWorld = false };
 
     public void startLoadScene(string sceneName, Action? callback) =>
         Owner.Add(new LoadingProgress(_ui.m_startBg, Pace, Show)).Start(sceneName, callback);
