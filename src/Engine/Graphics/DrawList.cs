@@ -37,6 +37,14 @@ public sealed class DrawList
         return pass;
     }
 
-    internal void Reset(int width, int height, float worldResolution, bool takesReadyMeshesOnly) =>
+    /// <summary>
+    /// Starts the list afresh. The passes of the last frame are emptied, not only those that the next one takes up again: one
+    /// that a scene with fewer passes leaves standing would otherwise keep its textures and meshes, the UI's pages of 4 MB too.
+    /// </summary>
+    internal void Reset(int width, int height, float worldResolution, bool takesReadyMeshesOnly)
+    {
+        foreach (Pass pass in Passes)
+            pass.Empty();
         (Width, Height, WorldResolution, TakesReadyMeshesOnly, used) = (width, height, worldResolution, takesReadyMeshesOnly, 0);
+    }
 }

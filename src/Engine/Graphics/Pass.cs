@@ -182,13 +182,19 @@ public sealed class Pass
     public float PixelsPerUnitAt(Vector3 point) =>
         pixelsPerUnitAtUnitDepth / Math.Max(Vector4.Transform(point, ViewProjection).W, 1e-3f);
 
+    /// <summary>Forgets what was drawn, so that a pass that a frame no longer needs holds no texture or mesh alive.</summary>
+    internal void Empty()
+    {
+        meshes.Clear();
+        corners.Clear();
+        batches.Clear();
+    }
+
     internal void Reset(PassKind kind, in Matrix4x4 view, in Matrix4x4 projection, int screenHeight, bool takesReadyMeshesOnly)
     {
         (Kind, View, ViewProjection, this.takesReadyMeshesOnly) = (kind, view, view * projection, takesReadyMeshesOnly);
         (Background, Clip, Tint, Detail, depthOfVisual) = (null, null, Color.White, 1, null);
-        meshes.Clear();
-        corners.Clear();
-        batches.Clear();
+        Empty();
 
         Matrix4x4 columns = Matrix4x4.Transpose(ViewProjection);
         pixelsPerUnitAtUnitDepth = columns.Y.AsVector3().Length() * screenHeight / 2;
