@@ -56,7 +56,7 @@ internal sealed class Atlas(int pageSize, bool mipmapped = false)
 
     /// <summary>
     /// Forgets every sprite. One texture of the usual size is kept for the next ones; the others would stand empty (the UI's
-    /// take 4 MB each) until the atlas grew as far again.
+    /// take 1 MB each) until the atlas grew as far again.
     /// </summary>
     public void Clear()
     {

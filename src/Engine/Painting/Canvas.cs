@@ -7,10 +7,14 @@ namespace Mergerie.Engine.Painting;
 /// </summary>
 public sealed partial class Canvas
 {
-    private const int AtlasPageSize = 1024;
+    /// <summary>
+    /// A texture of the atlas, 1 MB here and as much on the graphics side. A scene's sprites fill the last page only in part,
+    /// and a page of 1024 stood mostly empty: the zoo's second held one popup's sunburst.
+    /// </summary>
+    private const int AtlasPageSize = 512;
 
     /// <summary>The atlas starts afresh when it has grown by this much, or by this many screens if that is more.</summary>
-    private const long SparePixels = 4L * AtlasPageSize * AtlasPageSize;
+    private const long SparePixels = 4L << 20;
     private const int SpareScreens = 4;
 
     /// <summary>Whatever is magnified more than this is rasterised a second time, twice as fine. A pop stays below it.</summary>

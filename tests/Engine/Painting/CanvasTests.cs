@@ -89,7 +89,7 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void StartingAfreshKeepsOnlyOneEmptyTexture()
     {
-        const long page = 1024 * 1024;
+        const long page = 512 * 512;
         Picture disc = Pictures.Get("disc");
         for (int size = 300; canvas.AtlasPixelsHeld < 3 * page; size++)
             Frame(_ => canvas.DrawPicture(disc, new Rect(0, 0, size, size)));
