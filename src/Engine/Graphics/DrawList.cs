@@ -38,8 +38,9 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// Starts the list afresh. The passes of the last frame are emptied, not only those that the next one takes up again: one
-    /// that a scene with fewer passes leaves standing would otherwise keep its textures and meshes, the UI's pages of 4 MB too.
+    /// Starts the list afresh. The passes of the last frame are emptied, not only those that the next one takes up
+    /// again: one that a scene with fewer passes leaves standing would otherwise keep its textures and meshes, pages of
+    /// the UI's atlas too.
     /// </summary>
     internal void Reset(int width, int height, float worldResolution, bool takesReadyMeshesOnly)
     {
