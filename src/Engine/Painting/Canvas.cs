@@ -13,8 +13,11 @@ public sealed partial class Canvas
     /// </summary>
     private const int AtlasPageSize = 512;
 
-    /// <summary>The atlas starts afresh when it has grown by this much, or by this many screens if that is more.</summary>
-    private const long SparePixels = 4L << 20;
+    /// <summary>
+    /// The atlas starts afresh when it has grown by this many pixels, four of the pages of 1024 that it once took, or by
+    /// this many screens if that is more.
+    /// </summary>
+    private const long SparePixels = 4L * 1024 * 1024;
     private const int SpareScreens = 4;
 
     /// <summary>Whatever is magnified more than this is rasterised a second time, twice as fine. A pop stays below it.</summary>
