@@ -81,10 +81,9 @@ public sealed class Piece
         if (target.Material is not null && !Materials.Contains(target.Material))
             return;
 
-        var plain = new Surface(material is null ? target.Material : null);
-        shape(plain, detail.Under(Enlargement() * fineness));
-        var surface = new Surface(null);
-        surface.Append(plain, pose * Matrix4x4.CreateTranslation(anchor));
+        var surface = new Surface(material is null ? target.Material : null);
+        shape(surface, detail.Under(Enlargement() * fineness));
+        surface.Move(pose * Matrix4x4.CreateTranslation(anchor));
         Bounds bounds = surface.Measure();
         Vector3 half = bounds.Size / 2;
         if (detail.Hides(featureRadius ?? Math.Max(half.X, Math.Max(half.Y, half.Z))))

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mergerie.Content.Modelling;
 
 /// <summary>The triangles of a shape while it is being made.</summary>
@@ -32,7 +34,9 @@ internal sealed class Surface(Material? material)
             return;
 
         bool outward = Vector3.Dot(face, Normals[a] + Normals[b] + Normals[c]) >= 0;
-        Indices.AddRange([a, outward ? b : c, outward ? c : b]);
+        Indices.Add(a);
+        Indices.Add(outward ? b : c);
+        Indices.Add(outward ? c : b);
     }
 
     /// <summary>Adds a sheet of rows and columns; a closed one joins its last column to its first.</summary>
@@ -78,22 +82,35 @@ internal sealed class Surface(Material? material)
     /// <summary>Adds a moved copy of another surface.</summary>
     public void Append(Surface other, Matrix4x4 matrix)
     {
-        Matrix4x4.Invert(matrix, out Matrix4x4 inverse);
-        Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
         int first = Count;
-        for (int i = 0; i < other.Count; i++)
-        {
-            Vector3 normal = Vector3.TransformNormal(other.Normals[i], forNormals).Unit();
-            Add(Vector3.Transform(other.Positions[i], matrix), normal, other.Colors[i]);
-        }
-
         int firstIndex = Indices.Count;
+        Positions.AddRange(other.Positions);
+        Normals.AddRange(other.Normals);
+        Colors.AddRange(other.Colors);
         foreach (int index in other.Indices)
             Indices.Add(first + index);
 
+        MoveFrom(first, firstIndex, matrix);
+    }
+
+    /// <summary>Moves the whole surface where it stands.</summary>
+    public void Move(Matrix4x4 matrix) => MoveFrom(0, 0, matrix);
+
+    private void MoveFrom(int firstVertex, int firstIndex, Matrix4x4 matrix)
+    {
+        Matrix4x4.Invert(matrix, out Matrix4x4 inverse);
+        Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
+        Span<Vector3> positions = CollectionsMarshal.AsSpan(Positions)[firstVertex..];
+        Span<Vector3> normals = CollectionsMarshal.AsSpan(Normals)[firstVertex..];
+        for (int i = 0; i < positions.Length; i++)
+        {
+            positions[i] = Vector3.Transform(positions[i], matrix);
+            normals[i] = Vector3.TransformNormal(normals[i], forNormals).Unit();
+        }
+
         // A mirror image would otherwise be inside out.
         if (matrix.GetDeterminant() < 0)
-            Indices.Reverse(firstIndex, other.Indices.Count);
+            Indices.Reverse(firstIndex, Indices.Count - firstIndex);
     }
 
     public Bounds Measure() => Positions.Aggregate(Bounds.Empty, (bounds, position) => bounds.Including(position));
@@ -108,6 +125,12 @@ internal sealed class Surface(Material? material)
             : new Mesh(vertices, indices, () => again().Triangles(), kept) { Coarser = coarser, CoarserBelowPixelsPerUnit = below };
     }
 
-    private (Vertex[] Vertices, int[] Indices) Triangles() =>
-        ([.. Positions.Select((position, i) => new Vertex(position, Normals[i], default, Colors[i].Packed))], [.. Indices]);
+    private (Vertex[] Vertices, int[] Indices) Triangles()
+    {
+        var vertices = new Vertex[Count];
+        for (int i = 0; i < vertices.Length; i++)
+            vertices[i] = new Vertex(Positions[i], Normals[i], default, Colors[i].Packed);
+
+        return (vertices, [.. Indices]);
+    }
 }
