@@ -15,10 +15,13 @@ internal sealed class Score(Track track, float stepSeconds, float swing = 0)
     /// <summary>Every second step is this much softer, which gives the music its pulse.</summary>
     private const float Offbeat = 0.8f;
 
-    private readonly Dictionary<(Instrument, string Note, int Steps), float[]> played = [];
-
+    /// <summary>
+    /// Makes each note of the line once, lays it in wherever it is heard, and lets it go before the next: the notes of a tune
+    /// held together would take more memory than the tune itself.
+    /// </summary>
     public void Play(Instrument instrument, string line, float level = 1, float pan = 0, int firstStep = 0)
     {
+        var heard = new Dictionary<(string Note, int Steps), List<(float At, float Level)>>();
         string[] words = Words(line);
         for (int i = 0; i < words.Length; i++)
         {
@@ -30,7 +33,18 @@ internal sealed class Score(Track track, float stepSeconds, float swing = 0)
             bool isOffbeat = step % 2 == 1;
             float at = (step + (isOffbeat ? swing : 0)) * stepSeconds;
             foreach ((int order, string note) in words[i].Split('+').Index())
-                track.Add(at + order * StrumSeconds, ToneOf(instrument, note, held), isOffbeat ? level * Offbeat : level, pan);
+            {
+                if (!heard.TryGetValue((note, held), out List<(float, float)>? times))
+                    heard[(note, held)] = times = [];
+                times.Add((at + order * StrumSeconds, isOffbeat ? level * Offbeat : level));
+            }
+        }
+
+        foreach (((string note, int steps), List<(float At, float Level)> times) in heard)
+        {
+            float[] tone = instrument(Pitch.Of(note), steps * stepSeconds);
+            foreach ((float at, float loudness) in times)
+                track.Add(at, tone, loudness, pan);
         }
     }
 
@@ -47,12 +61,4 @@ internal sealed class Score(Track track, float stepSeconds, float swing = 0)
         Play(instrument, string.Join('|', Enumerable.Repeat(line, times)), level, pan, firstStep);
 
     private static string[] Words(string line) => line.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-
-    private float[] ToneOf(Instrument instrument, string note, int steps)
-    {
-        if (!played.TryGetValue((instrument, note, steps), out float[]? tone))
-            played[(instrument, note, steps)] = tone = instrument(Pitch.Of(note), steps * stepSeconds);
-
-        return tone;
-    }
 }
