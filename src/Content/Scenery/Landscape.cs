@@ -79,14 +79,22 @@ public sealed class Landscape
     private (Material, Mesh)[] Bake(Rect area, float pixelsPerUnit, Action<Site> design)
     {
         var dice = new Dice(Seed);
-        using var ground = new GroundPainter(area, pixelsPerUnit, dice);
-        var site = new Site(area, ground, dice);
-        design(site);
-
         var baker = new PropBaker(SeenAt, Gaze.Unit(), HasCloseUps);
         rejoiner = baker.Again;
-        ground.CastShadows(baker.ShadowTriangles(site.ShadowCasters, ShadowSlant));
-        return [(Finish.Glow with { Texture = ground.ToTexture() }, GroundMesh(area)), .. baker.Merge(site.Placements)];
+        Site site;
+        Texture picture;
+
+        // The ground's picture is let go of before the props are merged: with a landscape in each lane of a preparation,
+        // pictures of some 4 MB each would otherwise be held for the merging as well.
+        using (var ground = new GroundPainter(area, pixelsPerUnit, dice))
+        {
+            site = new Site(area, ground, dice);
+            design(site);
+            ground.CastShadows(baker.ShadowTriangles(site.ShadowCasters, ShadowSlant));
+            picture = ground.ToTexture();
+        }
+
+        return [(Finish.Glow with { Texture = picture }, GroundMesh(area)), .. baker.Merge(site.Placements)];
     }
 
     private Mesh GroundMesh(Rect area)
