@@ -22,6 +22,11 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
     private string sceneShown = "";
     private Task? warming;
 
+    /// <summary>
+    /// Completes once the scene that the first one loads has been prepared and what that left behind given back, or is shown.
+    /// </summary>
+    private readonly TaskCompletionSource firstScenePrepared = new();
+
     /// <summary>The frame made after the last steps, and the scene that it shows.</summary>
     private (DrawList Frame, string Scene)? next;
 
@@ -37,7 +42,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
 
         using Speakers? speakers = Speakers.Open(runtime.Mixer);
         if (speakers is not null)
-            warming = SoundBank.Warm();
+            warming = SoundBank.Warm(firstScenePrepared.Task);
 
         signals.OnReceived = WindowEvents.Wake;
         pacer.Restart();
@@ -102,6 +107,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
         Allocator.ReturnFreedMemory();
         pacer.Restart();
         copiesLeftBehind = true;
+        firstScenePrepared.TrySetResult();
     }
 
     /// <summary>
@@ -123,6 +129,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
             Mesh.LetGoOfEarlierScenes();
             window.LetGoOfUnusedCopies();
             Allocator.ReturnFreedMemory();
+            firstScenePrepared.TrySetResult();
         }
 
         sceneShown = scene;

@@ -55,11 +55,26 @@ public static class SoundBank
             catalog.Add(UIDefine.AudioPath + MediaManager.ClipName(sound), () => clip);
     }
 
-    /// <summary>Makes every clip in the background, one at a time so as to keep to one processor, the shortest first.</summary>
-    public static async Task Warm()
+    /// <summary>
+    /// Makes every clip in the background, one at a time so as to keep to one processor, the shortest first, and the music
+    /// once <paramref name="musicMayBegin"/> completes: made alongside a scene's preparation, a tune would add its recording,
+    /// some 16 MB, to the preparation's height.
+    /// </summary>
+    public static async Task Warm(Task musicMayBegin)
     {
-        foreach (AudioClip clip in Clips.Values.OrderBy(clip => clip.Length))
+        AudioClip[] music = [Clips[BGM_1], Clips[BGM_2]];
+        foreach (AudioClip clip in Clips.Values.Except(music).OrderBy(clip => clip.Length))
             await clip.Prepare().ConfigureAwait(false);
+
+        await musicMayBegin.ConfigureAwait(false);
+        foreach (AudioClip clip in music)
+        {
+            await clip.Prepare().ConfigureAwait(false);
+
+            // A tune leaves its recording and notes behind, 20 to 35 MB of large objects that no collection would otherwise
+            // take before the next tune is made. This one runs beside the game.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     }
 
     private static AudioClip Once(float seconds, float loudness, Action<Track> write) =>
