@@ -6,6 +6,15 @@ public sealed class SceneLoad
     /// <summary>The progress of a scene that lacks only its activation.</summary>
     public const float Prepared = 0.9f;
 
+    /// <summary>
+    /// Each lane holds what it is making, such as a landscape's picture or the finer meshes of a model, until that is done:
+    /// beyond eight, a preparation grows higher rather than much quicker.
+    /// </summary>
+    private const int MostLanes = 8;
+
+    /// <summary>What a job allocates beyond this is mostly dead by its end, but much of it in the oldest generation.</summary>
+    private const long LargeJob = 16 << 20;
+
     private readonly Task preparation;
     private int jobsDone;
 
@@ -15,7 +24,8 @@ public sealed class SceneLoad
         Mesh.BeginScene();
 
         // One core is left to the loading page.
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        int lanes = Math.Clamp(Environment.ProcessorCount - 1, 1, MostLanes);
+        var options = new ParallelOptions { MaxDegreeOfParallelism = lanes };
         preparation = Task.Run(() => Parallel.ForEach(scene.Preparation, options, Prepare));
         if (!inBackground)
             Task.WaitAny(preparation);
@@ -41,7 +51,14 @@ public sealed class SceneLoad
 
     private void Prepare(Action job)
     {
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         job();
+
+        // A world, a landscape or a workshop allocates 16 to 50 MB, which would otherwise wait for the end of the preparation
+        // and stack up with the next ones: the growth arena's loading page came to 350 MB. This collection runs beside the
+        // other lanes.
+        if (GC.GetAllocatedBytesForCurrentThread() - allocated > LargeJob)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Interlocked.Increment(ref jobsDone);
     }
 }
