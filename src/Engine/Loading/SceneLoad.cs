@@ -8,9 +8,9 @@ public sealed class SceneLoad
 
     /// <summary>
     /// Each lane holds what it is making, such as a landscape's picture or the finer meshes of a model, until that is done:
-    /// beyond eight, a preparation grows higher rather than much quicker.
+    /// on fifteen cores, six lanes prepared the zoo some 0.1 s later than fourteen, and some 25 MB lower.
     /// </summary>
-    private const int MostLanes = 8;
+    private const int MostLanes = 6;
 
     /// <summary>What a job allocates beyond this is mostly dead by its end, but much of it in the oldest generation.</summary>
     private const long LargeJob = 16 << 20;
