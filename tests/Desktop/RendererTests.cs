@@ -324,6 +324,31 @@ public sealed class RendererTests(RendererTests.HiddenWindow fixture) : IClassFi
         Assert.Equal(pixels, Photograph().Pixels);
     }
 
+    // The card decodes what the engine coded, and the engine's own decoding, for a card without it, must agree with it.
+    [Fact]
+    public void APictureInBlocksIsShownAsItDecodes()
+    {
+        const int Wide = 301, High = 301;
+        uint[] pixels =
+        [
+            .. Enumerable.Range(0, Wide * High).Select(i => (i % Wide, i / Wide) switch
+            {
+                var (x, y) => (x * x + y * 3) % 97 < 40 ? new Color(0.2f, 0.7f + x / 2000f, 0.3f).Packed : new Color(0.9f, 0.8f, y / 400f).Packed,
+            }),
+        ];
+        var blocks = new BlockPixels(Wide, High, pixels);
+        var texture = new Texture(Wide, High) { Blocks = blocks };
+        game.Runtime.Display.Resize(Wide, High);
+        new SceneObject("Camera").Add(new Camera { OrthographicSize = 1 });
+        new SceneObject("Card") { Position = new Vector3(0, 0, 10) }.Add(new Card(Color.White, texture));
+
+        var decoded = new uint[pixels.Length];
+        blocks.DecodeInto(decoded);
+        Texture shown = Photograph();
+        for (int i = 0; i < decoded.Length; i += 7)
+            AssertNear(Color.Unpack(decoded[i]), At(shown, i % Wide, i / Wide));
+    }
+
     private static Material Plain(Color color) => new() { Color = color, Lit = false };
 
     private static SceneObject Place(Material material, Vector3 position) =>

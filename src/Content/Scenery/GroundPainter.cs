@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mergerie.Content.Modelling;
 using Mergerie.Engine.Painting;
 using SkiaSharp;
@@ -172,7 +173,10 @@ public sealed partial class GroundPainter : IDisposable
         canvas.DrawImage(shadows, area.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), Filling(Shadow));
     }
 
-    internal Texture ToTexture() => new(picture.Width, picture.Height) { Packed = new PackedPixels(picture.GetPixelSpan()) };
+    internal Texture ToTexture() => new(picture.Width, picture.Height)
+    {
+        Blocks = new BlockPixels(picture.Width, picture.Height, MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan())),
+    };
 
     private static SKPoint PointOf(Vector2 point) => new(point.X, point.Y);
 

@@ -8,6 +8,11 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
+    /// <summary>Without it, which every desktop card has, a picture in blocks is sent as pixels.</summary>
+    private const string BlocksExtension = "GL_EXT_texture_compression_s3tc";
+
+    private readonly bool readsBlocks = Has(gl, BlocksExtension);
+
     private uint bound;
 
     /// <summary>
@@ -55,6 +60,18 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, shrink);
         (int width, int height) = (texture.Width, texture.Height);
+        if (texture.Blocks is { } blocks && readsBlocks && !texture.Mipmapped)
+        {
+            ReadOnlySpan<byte> bytes = blocks.Bytes;
+            fixed (byte* first = bytes)
+            {
+                gl.CompressedTexImage2D(
+                    Target, 0, InternalFormat.CompressedRgbS3TCDxt1Ext, (uint)width, (uint)height, 0, (uint)bytes.Length, first);
+            }
+
+            return bound;
+        }
+
         for (int level = 0; ; level++)
         {
             gl.TexImage2D(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
@@ -76,7 +93,7 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
     private void SendWhole(Texture texture)
     {
         var whole = new Rect(0, 0, texture.Width, texture.Height);
-        if (texture.Packed is null)
+        if (texture.Packed is null && texture.Blocks is null)
         {
             texture.MarkChanged(whole);
             return;
@@ -86,7 +103,7 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
         int count = texture.Width * texture.Height;
         void* memory = NativeMemory.Alloc((nuint)count, sizeof(uint));
         var pixels = new Span<uint>(memory, count);
-        texture.Packed.UnpackInto(pixels);
+        texture.UnpackInto(pixels);
         Send(texture, pixels, whole);
         NativeMemory.Free(memory);
     }
@@ -101,6 +118,18 @@ internal sealed unsafe class GpuTextures(GL gl) : GpuCache<Texture, uint>
             gl.TexSubImage2D(Target, 0, x, y, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
         if (texture.Mipmapped)
             SendSmallerSizes(pixels, texture.Width, texture.Height);
+    }
+
+    private static bool Has(GL gl, string extension)
+    {
+        gl.GetInteger(GetPName.NumExtensions, out int count);
+        for (uint i = 0; i < count; i++)
+        {
+            if (gl.GetStringS(StringName.Extensions, i) == extension)
+                return true;
+        }
+
+        return false;
     }
 
     private void SendSmallerSizes(ReadOnlySpan<uint> picture, int width, int height)

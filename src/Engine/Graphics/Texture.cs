@@ -11,8 +11,11 @@ public sealed class Texture(int width, int height)
 
     public uint[] Pixels => field ??= Unpack();
 
-    /// <summary>For a large picture that never changes: it then takes its full size only while it is being shown.</summary>
+    /// <summary>For a large picture that never changes: it then takes its full size only while it is being sent.</summary>
     public PackedPixels? Packed { get; init; }
+
+    /// <summary>For a large opaque picture that never changes, which a little loss does not spoil: an eighth of its size.</summary>
+    public BlockPixels? Blocks { get; init; }
 
     /// <summary>Tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
@@ -55,10 +58,17 @@ public sealed class Texture(int width, int height)
         return area;
     }
 
+    /// <summary>Writes the picture as it is kept, packed or in blocks, into <paramref name="pixels"/>.</summary>
+    public void UnpackInto(Span<uint> pixels)
+    {
+        Packed?.UnpackInto(pixels);
+        Blocks?.DecodeInto(pixels);
+    }
+
     private uint[] Unpack()
     {
         var pixels = new uint[width * height];
-        Packed?.UnpackInto(pixels);
+        UnpackInto(pixels);
         return pixels;
     }
 }
