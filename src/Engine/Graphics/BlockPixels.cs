@@ -20,7 +20,10 @@ public sealed class BlockPixels
     /// <summary>Rounds of the search for the line through a block's colours along which they spread the most.</summary>
     private const int AxisRounds = 4;
 
-    /// <summary>The squared distances of a block's pixels from their mean below which it may be coded as one colour.</summary>
+    /// <summary>
+    /// The sum of the squared distances of a block's pixels from their mean below which it may be coded as one colour: each
+    /// channel of each pixel four levels off on average.
+    /// </summary>
     private const float NearlyOneColor = Count * 3 * 4 * 4;
 
     private static readonly float[] ShareOfFirst = [1, 0, 2 / 3f, 1 / 3f];
@@ -116,8 +119,9 @@ public sealed class BlockPixels
         (Vector4 axis, float spread) = SpreadOf(colors, mean);
         (ulong best, float error) = (0, float.MaxValue);
 
-        // A block of nearly one colour comes nearest as two thirds of one colour and a third of the next.
-        if (spread < NearlyOneColor)
+        // A block of nearly one colour comes nearest as two thirds of one colour and a third of the next, and a block
+        // without a line through its colours can only be coded so.
+        if (spread < NearlyOneColor || axis == Vector4.Zero)
         {
             (best, Vector4 mix) = OfOneColor(mean);
             error = ErrorOf(colors, mix);
