@@ -14,11 +14,13 @@ public sealed partial class Canvas
     private const int AtlasPageSize = 512;
 
     /// <summary>
-    /// The atlas starts afresh when it has grown by this many pixels, four of the pages of 1024 that it once took, or by
-    /// this many screens if that is more.
+    /// The atlas starts afresh when it has grown by this many pixels, four of its pages, or by a screen's worth if that is
+    /// more. A long stretch of one scene keeps painting letters that it has not shown before, such as those of the growth
+    /// arena's mass counters, and four times as much let it hold 16 MB more, and as much again on the graphics side, before
+    /// it did. Painting a screen's sprites again does not show among the frames.
     /// </summary>
-    private const long SparePixels = 4L * 1024 * 1024;
-    private const int SpareScreens = 4;
+    private const long SparePixels = 1024 * 1024;
+    private const int SpareScreens = 1;
 
     /// <summary>Whatever is magnified more than this is rasterised a second time, twice as fine. A pop stays below it.</summary>
     private const float FineAboveScale = 1.4f;

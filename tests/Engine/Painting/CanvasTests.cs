@@ -59,7 +59,7 @@ public sealed class CanvasTests : IDisposable
         Picture disc = Pictures.Get("disc");
         for (int size = 300; size < 420; size++)
             Frame(_ => canvas.DrawPicture(disc, new Rect(0, 0, size, size)));
-        Assert.InRange(canvas.AtlasPixels, 1, 6 << 20);
+        Assert.InRange(canvas.AtlasPixels, 1, 2 << 20);
 
         game.Runtime.Display.Resize(1280, 2272);
         Pass pass = Frame(_ => canvas.DrawPicture(disc, Box)).Passes[0];
