@@ -16,8 +16,8 @@ public sealed partial class Canvas
     /// <summary>
     /// The atlas starts afresh when it has grown by this many pixels, four of its pages, or by a screen's worth if that is
     /// more. A long stretch of one scene keeps painting letters that it has not shown before, such as those of the growth
-    /// arena's mass counters, and four times as much let it hold 16 MB more, and as much again on the graphics side, before
-    /// it did. Painting a screen's sprites again does not show among the frames.
+    /// arena's mass counters; an allowance four times this one let them take 16 MB more, and as much again on the graphics
+    /// side, before the atlas started afresh. Painting a screen's sprites again does not show among the frames.
     /// </summary>
     private const long SparePixels = 1024 * 1024;
     private const int SpareScreens = 1;
