@@ -85,6 +85,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
             LetGoOfCopiesLeftBehind();
         else if (++framesSinceTrim == FramesBetweenTrims)
         {
+            Allocator.CollectIfGrown();
             Allocator.ReturnFreedNativeMemory();
             framesSinceTrim = 0;
         }

@@ -13,6 +13,9 @@ internal static unsafe class Allocator
     private const int Arenas = 2;
     private const int Megabyte = 1 << 20;
 
+    /// <summary>How far the collector's memory may grow past what the last full collection kept before it is collected.</summary>
+    private const long GrowthBeforeCollecting = 24 * Megabyte;
+
     /// <summary>Otherwise the software renderer gives up its memory every frame, and faulting it in doubles the time.</summary>
     public static void KeepFreedMemory()
     {
@@ -33,6 +36,19 @@ internal static unsafe class Allocator
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         ReturnFreedNativeMemory();
+    }
+
+    /// <summary>
+    /// Collects everything and gives it back, in some 30 ms, once the collector holds much more memory than the last full
+    /// collection kept. The collector itself can wait for twice that growth and more: in a long stretch of one scene, such as
+    /// the growth arena held at its mass cap, the meshes that are made again and let go pile up meanwhile, and the game came
+    /// to 354 MB and more before it collected.
+    /// </summary>
+    public static void CollectIfGrown()
+    {
+        GCMemoryInfo lastFull = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        if (lastFull.Index > 0 && GC.GetGCMemoryInfo().TotalCommittedBytes - lastFull.HeapSizeBytes > GrowthBeforeCollecting)
+            ReturnFreedMemory();
     }
 
     /// <summary>Gives back the C heap's free pages, but not the collector's: a millisecond or two.</summary>
