@@ -14,6 +14,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
     /// <summary>
     /// Ten seconds at sixty frames. What the renderer frees and wants again is faulted in anew within a frame, while what a
     /// fight's meshes and pages let go of would otherwise stay resident until the scene changes: some 10 MB by the end of one.
+    /// The collector's memory is looked at then too, and collected if it has grown far.
     /// </summary>
     private const int FramesBetweenTrims = 600;
 
