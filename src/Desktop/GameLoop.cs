@@ -86,8 +86,8 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, StopSignals s
             LetGoOfCopiesLeftBehind();
         else if (++framesSinceTrim == FramesBetweenTrims)
         {
-            Allocator.CollectIfGrown();
-            Allocator.ReturnFreedNativeMemory();
+            if (!Allocator.CollectIfGrown())
+                Allocator.ReturnFreedNativeMemory();
             framesSinceTrim = 0;
         }
 

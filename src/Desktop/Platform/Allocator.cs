@@ -39,16 +39,19 @@ internal static unsafe class Allocator
     }
 
     /// <summary>
-    /// Collects everything and gives it back, in some 30 ms, once the collector holds much more memory than the last full
-    /// collection kept. The collector itself can wait for twice that growth and more: in a long stretch of one scene, such as
-    /// the growth arena held at its mass cap, the meshes that are made again and let go pile up meanwhile, and the game came
-    /// to 354 MB and more before it collected.
+    /// Collects everything and gives it back, in 25 to 50 ms, once the collector holds much more memory than the last full
+    /// collection kept, and says whether it did. The collector itself can wait for twice that growth and more: in a long
+    /// stretch of one scene, such as the growth arena held at its mass cap, the meshes that are made again and let go pile up
+    /// meanwhile, and the game came to 354 MB and more before it collected.
     /// </summary>
-    public static void CollectIfGrown()
+    public static bool CollectIfGrown()
     {
         GCMemoryInfo lastFull = GC.GetGCMemoryInfo(GCKind.FullBlocking);
-        if (lastFull.Index > 0 && GC.GetGCMemoryInfo().TotalCommittedBytes - lastFull.HeapSizeBytes > GrowthBeforeCollecting)
-            ReturnFreedMemory();
+        if (lastFull.Index == 0 || GC.GetGCMemoryInfo().TotalCommittedBytes - lastFull.HeapSizeBytes <= GrowthBeforeCollecting)
+            return false;
+
+        ReturnFreedMemory();
+        return true;
     }
 
     /// <summary>Gives back the C heap's free pages, but not the collector's: a millisecond or two.</summary>
