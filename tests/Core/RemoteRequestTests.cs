@@ -34,7 +34,6 @@ public sealed class RemoteRequestTests
     [InlineData("204 No Content", "", "[HttpRequest][get]responseCode:204")]
     [InlineData("500 Oops", Document, "500")]
     [InlineData("200 OK", "<html>", "not JSON")]
-    [InlineData("200 OK", "[1]", "ignored")]
     public void AnAnswerThatIsNoDocumentChangesNothing(string status, string body, string logged)
     {
         using var server = new LoopbackServer(body) { Status = status };
@@ -44,6 +43,19 @@ public sealed class RemoteRequestTests
 
         Assert.Contains(logged, Assert.Single(game.Warnings));
         Assert.False(SaveData.Has("AB_CONFIG4") || SaveData.Has("register") || SaveData.Has("PlayerUid"));
+    }
+
+    [Fact]
+    public void ADocumentThatIsNoObjectChangesNothingButIsKeptAndRegistersThePlayer()
+    {
+        using var server = new LoopbackServer("[1]");
+        using GameDriver game = StartAgainst(server);
+
+        LoopbackServer.Await(game, () => SaveData.Has("register"));
+
+        Assert.Equal(("[1]", 90), (SaveData.GetString("AB_CONFIG4"), ConfigManager.Fight_4_time));
+        Assert.Equal(game.Player.Uid, (int)Assert.Single(game.Tracked("Uid")));
+        Assert.InRange(game.Player.Uid, 10_000, 99_998);
     }
 
     [Fact]

@@ -51,6 +51,7 @@ public sealed class RemoteDocumentTests : IDisposable
     [Theory]
     [InlineData("""{"configVersion":7}""", 1)]
     [InlineData("""{"configVersion":7,"abType":{"a":"x","b":"x"},"cases":{}}""", 7)]
+    [InlineData("[1]", 1)]
     public void ADocumentWithoutACaseIsStillStored(string document, int version)
     {
         ParseConfig(JsonNode.Parse(document));
@@ -68,14 +69,14 @@ public sealed class RemoteDocumentTests : IDisposable
         Assert.False(ParseConfig(JsonNode.Parse(document)));
         Assert.False(SaveData.Has(Key));
 
-        foreach (string stored in new[] { document, "{ not JSON", "[]" })
+        foreach (string stored in new[] { document, "{ not JSON" })
         {
             SaveData.SetString(Key, stored);
             loadSavedConfig();
         }
 
         Assert.Equal((90, 13f, 1), (Fight_4_time, MoveSpeedUnit_fight4, configVersion));
-        Assert.Equal(4, game.Warnings.Count());
+        Assert.Equal(3, game.Warnings.Count());
     }
 
     private static string WithCase(string members) =>

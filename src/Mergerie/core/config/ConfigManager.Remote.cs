@@ -60,11 +60,9 @@ public sealed partial class ConfigManager
         return true;
     }
 
+    /// <summary>A document that is not an object has no "abType" either: it changes nothing, but is stored like any other.</summary>
     private static void ApplyCaseOf(TableRow document)
     {
-        if (!document.IsObject)
-            throw new FormatException("expected an object");
-
         if (!document.Has("abType"))
             return;
 
