@@ -71,6 +71,9 @@ public sealed class RemoteRequestTests
         server.Body = """{"code":3,"data":"no"}""";
         requests.request(HttpReqType.GET_CONFIG, "", received.Add);
         LoopbackServer.Await(game, () => game.Warnings.Contains("[HttpRequest[error]]3"));
+        server.Body = """{"code":0,"code":0,"data":"twice"}""";
+        requests.request(HttpReqType.GET_CONFIG, "", received.Add);
+        LoopbackServer.Await(game, () => game.Warnings.Any(warning => warning.Contains("not JSON")));
 
         Assert.Equal("yes", (string?)Assert.Single(received));
         Assert.Contains("Gamechannel: android", server.Requests.First());

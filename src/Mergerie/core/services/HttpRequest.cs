@@ -63,6 +63,8 @@ public sealed class HttpRequest : Component
     {
         try
         {
+            // A node of an object that names a member twice throws at the first look into it, so a reader of the
+            // answer, such as the post's look at "code", would throw instead of logging: such an answer is not JSON here.
             return JsonNode.Parse(body, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
         }
         catch (JsonException error)
