@@ -68,14 +68,18 @@ public sealed class MergingTests
     }
 
     [Fact]
-    public void A_hybrid_is_shown_as_it_is_stored_and_can_be_turned_and_sold()
+    public void A_hybrid_is_shown_as_it_is_stored_and_can_be_turned_once_it_stands_and_sold()
     {
         using GameDriver game = Start(lucky: true, 3, 6);
         CZooV2MonsterDetail older = game.Player.GiveMonster(1);
         game.Player.DiscoverACreature();
-        game.Merge(3, 6);
+        UI_page_merge page = game.StartMerge(3, 6);
 
-        UI_page_merge page = game.Shown<UI_page_merge>();
+        game.WaitUntil(() => page.m_pageshow.Page == "yes", seconds: 8);
+        game.Drag(page.m_touchBg, new Vector2(-150, 0));
+        game.WatchFusion();
+        Assert.Equal(220, page.m_animal.View!.Target!.LocalEuler.Y, tolerance: 0.5f);
+
         CZooV2MonsterDetail hybrid = game.Player.CreaturesIn(PlayerDataModel.Warehouse).Last();
         SceneObject model = page.m_animal.View!.Target!;
         Assert.Same(hybrid.noPerfectAnimal, FightManager.inst.mComposeAnimalData!.Data);

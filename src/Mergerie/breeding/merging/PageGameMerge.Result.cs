@@ -72,7 +72,8 @@ public sealed partial class PageGameMerge
 
     private void Present(SceneObject creature, bool isSuccess, bool isani)
     {
-        (mAnimalTsfm, mIsShowActAction) = (creature, true);
+        // The turning starts from where the creature faces: a drag before it has made its entrance counts for nothing.
+        (mAnimalTsfm, mIsShowActAction, m_virtualAngle) = (creature, true, yaw);
         if (ConfigManager.ZooVersion == 2)
             _ui.m_isNew.Page = offspring is { mIsNewMonster: true } ? Yes : No;
         _ui.m_hasDesc.Page = isani ? No : Yes;
