@@ -38,6 +38,20 @@ public sealed class IslandTests : KnockoutTest
     }
 
     [Theory]
+    [InlineData(1.2f, -1.1f, 1, -1.1f)]
+    [InlineData(-0.5f, 1.1f, -0.5f, 1)]
+    public void OffTheSquareIslandOnlyTheFirstSideCrossedIsClosed(float x, float z, float brinkX, float brinkZ)
+    {
+        Enter(Square);
+        Put(Me, x * Edge, z * Edge);
+
+        Game.Step();
+
+        Assert.Equal(new Vector2(brinkX, brinkZ) * Edge, Me.Owner.LocalPosition.XZ());
+        Assert.False(Me.IsFighting);
+    }
+
+    [Theory]
     [InlineData(Round)]
     [InlineData(Square)]
     public void APlayerWhomNobodyTouchesFallsWhenTheEdgePasses(int shape)

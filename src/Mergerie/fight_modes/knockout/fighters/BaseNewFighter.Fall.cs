@@ -41,20 +41,31 @@ public abstract partial class BaseNewFighter
         AnnounceFall(attacker);
     }
 
-    /// <summary>Whether the fighter is off the island. Off a square one, it is also put back on the brink.</summary>
+    /// <summary>
+    /// Whether the fighter is off the island. Off a square one, it is also put back on the brink of the first side found
+    /// crossed, x before z: past a corner, it stays out beyond the other side.
+    /// </summary>
     public bool checkNewMapBounds()
     {
         if (ConfigManager.Fight_3_map_type != SquareType)
             return FightManager.inst.mapScaleST?.IsOutBound(Owner.Position) ?? false;
 
-        bool isOut = Math.Max(Math.Abs(Owner.LocalPosition.X), Math.Abs(Owner.LocalPosition.Z)) > MAP_BOUND;
-        if (isOut)
-            checkMapBounds();
-        return isOut;
+        Vector3 place = Owner.LocalPosition;
+        if (Math.Abs(place.X) > MAP_BOUND)
+            place.X = Brink(place.X);
+        else if (Math.Abs(place.Z) > MAP_BOUND)
+            place.Z = Brink(place.Z);
+        else
+            return false;
+
+        Owner.LocalPosition = place;
+        return true;
     }
 
     public void checkMapBounds() => Owner.LocalPosition =
         Vector2.Clamp(Owner.LocalPosition.XZ(), new Vector2(-MAP_BOUND), new Vector2(MAP_BOUND)).OnGround(Owner.LocalPosition.Y);
+
+    private float Brink(float outside) => outside > 0 ? MAP_BOUND : -MAP_BOUND;
 
     /// <summary>Vanishes in a splash.</summary>
     public void PlayDieAction()
