@@ -45,6 +45,22 @@ public sealed class FightMainTests : LevelUpTest
         Assert.Equal(afterwards, Me.PLAYER_STATE);
     }
 
+    [Theory]
+    [InlineData(false, PlayerBehavior.Attack)]
+    [InlineData(true, PlayerBehavior.Chase)]
+    public void OnlyATouchOfTheFighterThatItAttacksEndsAChase(bool isHitFromAfar, PlayerBehavior afterTouching)
+    {
+        FightAI rival = CallIn(isHitFromAfar ? 30 : 14, 0, dummy: true);
+        if (isHitFromAfar)
+            Hit(rival, Me, 1);
+        Game.WaitUntil(() => Me.PLAYER_STATE == PlayerBehavior.Chase);
+
+        Game.WaitUntil(() => Me.isCollisionHappenNow(rival), seconds: 2.5f);
+        Game.Wait(0.3f);
+
+        Assert.Equal(afterTouching, Me.PLAYER_STATE);
+    }
+
     [Fact]
     public void ItIsOfferedOneReviveAndItsNextFallEndsTheFight()
     {

@@ -103,9 +103,11 @@ public sealed partial class FightMain
         }
         else if ((mOldState == PlayerBehavior.Lock ? _lockTarget : _attackTarget) is { } target)
         {
+            // Only a touch of the fighter that it attacks ends the chase: one that comes of a lock, with no attack
+            // begun, runs its time even against its quarry.
             TurnToward(target);
             StepForward();
-            if (isCollisionHappenNow(target))
+            if (isCollisionHappenNow(_attackTarget))
                 PLAYER_STATE = mOldState;
         }
     }
