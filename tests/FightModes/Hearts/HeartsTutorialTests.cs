@@ -8,12 +8,17 @@ namespace Mergerie.Tests.FightModes.Hearts;
 
 public sealed class HeartsTutorialTests : HeartsTest
 {
+    /// <summary>The step on the result page, which points at the collect button.</summary>
+    private const int CollectStep = 7;
+
     private static int Rivals => Arena.Current.mAI.Children.Count;
 
     private static Vector3 GuidePoint => Runtime.Current.World.All<PageGameNewFight>()[0].guideSceneEffect.Position;
 
-    [Fact]
-    public void TheGuidedFightHoldsTheRivalsBackUntilThePlayerHasWalkedAndLunged()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGuidedFightHoldsTheRivalsBackUntilThePlayerHasWalkedAndLunged(bool tapsBeforeTheOverlay)
     {
         Game.SetArenaTutorial(FightMode.Lunge, Lesson.Move);
         Game.EnterHearts(FightOffer.Lunge);
@@ -31,11 +36,20 @@ public sealed class HeartsTutorialTests : HeartsTest
 
         Game.FightHearts();
         UI_page_result result = Game.WaitForResult();
-        Game.WaitUntil(() => Game.FindShown<UI_page_guide>() is { m_finger.m_guideEff.Visible: true });
-        Game.Tap(UiRoot.ToScreen(Game.Shown<UI_page_guide>().m_mask2.m_hole.RootCenter));
-        Assert.True(result.m_pnlEgg.Visible);
-        Assert.Empty(Game.AllShown<UI_page_guide>());
+        if (tapsBeforeTheOverlay)
+        {
+            Game.Tap(result.m_touch);
+        }
+        else
+        {
+            Game.WaitUntil(() => Game.FindShown<UI_page_guide>() is { m_finger.m_guideEff.Visible: true });
+            Game.Tap(UiRoot.ToScreen(Game.Shown<UI_page_guide>().m_mask2.m_hole.RootCenter));
+        }
 
+        Assert.True(result.m_pnlEgg.Visible);
+        Game.Wait(1.5f);
+        Assert.Empty(Game.AllShown<UI_page_guide>());
+        Assert.Equal(CollectStep + 1, Lesson.Current);
         Assert.Equal([4, 5, 6, 7], Game.Tracked("guide").Select(step => (int?)step["guidestep_finish"]).OfType<int>());
     }
 

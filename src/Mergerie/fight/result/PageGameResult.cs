@@ -63,7 +63,14 @@ public sealed partial class PageGameResult : QuarnScript<UI_page_result>
 
     private void EndTutorial()
     {
-        tutorialOffer?.Stop();
+        // A player who goes on within the second before the step is shown still ends it, or the zoo's next step would wait
+        // for another fight: the step is shown now, to be closed at once.
+        if (tutorialOffer is { IsRunning: true })
+        {
+            tutorialOffer.Stop();
+            EventManager.Instance.DispatchEvent(GuideEvents.Open);
+        }
+
         if (IsTutorialsTurn)
             EventManager.Instance.DispatchEvent(GuideEvents.Close);
     }
