@@ -84,10 +84,12 @@ public sealed class TutorialTests
         using GameDriver game = StartAnew();
         game.PassConsent();
         game.Wait(1);
+        UI_panel_breed2 meadow = game.BreedPanel();
+        Assert.True(meadow.m_TiShi.IsShown);
         game.DragToSlot(2, left: true);
         game.DragToSlot(1, left: true);
         game.Step(2);
-        Assert.Equal(PickFirstAnimal, Tutorial.Step);
+        Assert.Equal((PickFirstAnimal, false), (Tutorial.Step, meadow.m_TiShi.IsShown));
 
         game.FollowHand();
         Assert.Equal(Merge, Tutorial.Step);

@@ -30,8 +30,7 @@ public sealed class PlatformLabels(UI_panel_breed2 panel) : ListeningComponent
         Listen(MergeEvents.RightPrice, ChangeBreedR);
     }
 
-    protected override void OnUpdate() =>
-        panel.m_TiShi.Visible = HeChengTaiCtr.IsEmpty && panel.m_c1.Page == BreedViews.Main && !Tutorial.IsRunning;
+    protected override void OnUpdate() => panel.m_TiShi.Visible = HeChengTaiCtr.IsEmpty && panel.m_c1.Page == BreedViews.Main;
 
     private void ChangeBreedL(EventContext evt) => ShowPrices((int)evt.Data!, breedAniR);
 
