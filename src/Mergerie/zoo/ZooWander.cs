@@ -28,7 +28,7 @@ public sealed class ZooWander : Component
     private (float From, float To, float Seconds, Ease Ease)? paceChange;
     private float paceTime;
 
-    /// <summary>Walking speed, in world units a second. At 0 the animal does not turn either.</summary>
+    /// <summary>Walking speed, in world units a second. At 0 the animal stands, but still turns to where it would go.</summary>
     public float speedDf { get; set; } = 9.5f;
 
     /// <summary>A random point on the ground between the first two children of <paramref name="bound"/>.</summary>
@@ -96,7 +96,7 @@ public sealed class ZooWander : Component
     protected override void OnUpdate()
     {
         ChangePace();
-        if (mIsDelay || mIsPause || speedDf == 0)
+        if (mIsDelay || mIsPause)
             return;
 
         Owner.Rotation = Quaternion.Lerp(Owner.Rotation, mDstRotate, TurnPerStep);

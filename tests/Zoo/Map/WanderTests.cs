@@ -45,6 +45,19 @@ public sealed class WanderTests
         }
     }
 
+    [Fact]
+    public void AnAnimalThatDoesNotWalkStillTurnsToWhereItWouldGo()
+    {
+        using var game = new GameDriver();
+        ZooWander wander = Wanderer(null);
+        wander.speedDf = 0;
+        Vector3 place = wander.Owner.Position;
+        game.Wait(4);
+
+        Assert.Equal(place, wander.Owner.Position);
+        Assert.True(Quaternion.Dot(wander.Owner.Rotation, Quaternion.Identity) < 0.99f, $"Still faces {wander.Owner.Forward}.");
+    }
+
     private static ZooWander Wanderer(SceneObject? block)
     {
         var bound = new SceneObject("bound");
