@@ -96,6 +96,24 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAnimalLetGoUnderAButtonComesBackToWhereItCanBeTakenAgain(bool underMergeButton)
+    {
+        using GameDriver game = StartAnew();
+        game.PassConsent();
+        game.Wait(1);
+        UI_panel_breed2 meadow = game.BreedPanel();
+        UiObject button = underMergeButton ? meadow.m_btn_breed : meadow.m_btnClose;
+        game.Press(game.PointOf(game.FreeAnimals()[^1].Owner, game.Zoo.yewaiCam));
+        game.MoveTo(UiRoot.ToScreen(button.RootCenter), seconds: 0.3f);
+        game.Release();
+
+        game.PlayTutorial(until: Merge);
+        Assert.Equal(Merge, Tutorial.Step);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]

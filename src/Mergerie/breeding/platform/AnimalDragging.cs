@@ -70,7 +70,7 @@ public sealed class AnimalDragging(Action dropped) : Component
             return;
         }
 
-        // The tutorial's animals do not walk, and its hand points at their places.
+        // The tutorial's animals do not walk off: one left under the platform or a button could never be taken again.
         if (Tutorial.IsRunning)
             item.Owner.Position = pickedUpAt;
         wander.startWander();
