@@ -75,6 +75,26 @@ public sealed class MergePlatformTests
         Assert.Equal((3, 1, 3), (game.Player.CreatureCount, game.Player.GetAnimalNumForZooV2(1), game.FreeAnimals().Count));
     }
 
+    [Theory]
+    [InlineData(8, 0)]
+    [InlineData(9, 1)]
+    [InlineData(15, 3)]
+    public void A_full_warehouse_opens_a_unit_down_its_list_for_each_row_after_the_first_two(int slots, float distance)
+    {
+        using GameDriver game = InTheWild(player =>
+        {
+            player.WarehouseNum = slots;
+            for (int creature = 0; creature < slots; creature++)
+                player.GiveMonster(1);
+        });
+        game.FillPlatform(1, 2);
+        game.PressMerge();
+        game.Wait(1.2f);
+
+        game.ShownText("仓库已满");
+        Assert.Equal(distance, game.Zoo._ui.m_warehouse.m_list.Scroller!.Distance);
+    }
+
     [Fact]
     public void A_player_who_goes_straight_back_to_the_wild_is_not_taken_to_the_full_warehouse()
     {

@@ -145,6 +145,7 @@ public sealed class WarehouseTests
         game.Wait(1);
         game.ShownText("仓库已满");
         game.Wait(QuarUtils.ReminderSeconds);
+        game.ScrollTo(game.Zoo.Warehouse.AddButton);
         Assert.True(game.CanTouch(game.Zoo.Warehouse.AddButton));
         Assert.Equal([Waiting, .. Enumerable.Repeat(Placed, 24)], Modes(game));
 

@@ -6,6 +6,9 @@ public sealed partial class PageGameMainNew
     /// <summary>With more slots than this, the button that offers further ones is out of view.</summary>
     private const int SlotsInView = 8;
 
+    /// <summary>A full warehouse opens a unit down its list for each row of slots after the first two.</summary>
+    private const int SlotsInARow = 3, RowsLeftAlone = 2;
+
     public WarehouseView Warehouse { get; private set; } = null!;
 
     /// <summary>Gives a creature that has just arrived in the warehouse its card.</summary>
@@ -47,7 +50,7 @@ public sealed partial class PageGameMainNew
     {
         OpenWarehouseFalse();
         if (Player.WarehouseNum > SlotsInView)
-            Warehouse.ScrollTo(1);
+            Warehouse.ScrollTo(Player.WarehouseNum / SlotsInARow - RowsLeftAlone);
     }
 
     private void CloseWarehouse()

@@ -60,10 +60,10 @@ public sealed class WarehouseView : ListeningComponent
         ui.m_floor.Visible = ui.m_list.ItemCount <= ItemsAboveTheFloor;
     }
 
-    /// <summary>Scrolls to a share of the list, from 0 to 1.</summary>
-    public void ScrollTo(float share)
+    /// <summary>Scrolls the list so many units down from its top.</summary>
+    public void ScrollTo(float distance)
     {
-        ui.m_list.Scroller!.Share = share;
+        ui.m_list.Scroller!.Distance = distance;
         List.ShowModelsInView();
     }
 
