@@ -89,7 +89,7 @@ public sealed partial class FightMain
         else
         {
             TurnToward(target);
-            if (Faces(target))
+            if (Faces(target, evenAbove: true))
                 (_attackTarget, PLAYER_STATE) = (target, PlayerBehavior.Attack);
         }
     }
@@ -141,8 +141,15 @@ public sealed partial class FightMain
         TurnToward(target);
     }
 
-    private bool Faces(FighterScript target) =>
-        Vector3.Dot(Owner.Forward, (target.Owner.Position - Owner.Position).Unit()) > Facing;
+    /// <summary>
+    /// Whether it faces the target. Taking aim looks past a difference in height; an attack under way holds only while
+    /// the target is in front of it as it stands.
+    /// </summary>
+    private bool Faces(FighterScript target, bool evenAbove = false)
+    {
+        Vector3 toTarget = target.Owner.Position - Owner.Position;
+        return Vector3.Dot(Owner.Forward, (evenAbove ? toTarget.Flat() : toTarget).Unit()) > Facing;
+    }
 
     private void LockOn(FighterScript target) => (_lockTarget, PLAYER_STATE) = (target, PlayerBehavior.Lock);
 
