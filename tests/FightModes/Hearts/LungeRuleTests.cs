@@ -112,4 +112,29 @@ public sealed class LungeRuleTests : HeartsTest
             Assert.Equal(rivals.Count, moved.Count);
         }
     }
+
+    [Fact]
+    public void AHunterWhoseRunMeetsNobodyWaitsWhereItEnds()
+    {
+        // From near a corner, the run ends well inside the walls; the player is out of sight, and the target out of play.
+        Me.mIsReliving = true;
+        Put(Me, new Vector3(-60, 0, 60));
+        Vector3 start = new(-88, 0, -60), ahead = Vector3.Normalize(new Vector3(2, 0, 1));
+        AIFighter hunter = CallIn(0, 0, awake: true), quarry = CallIn(0, 0);
+        Put(hunter, start);
+        Put(quarry, start + 40 * ahead);
+        quarry.Owner.Active = false;
+
+        (hunter.mFSMSystem.mTarget, hunter.agent.Enabled) = (quarry, true);
+        hunter.mFSMSystem.ChangeBehavior(NewTransition.FindTarget);
+        Game.Wait(1);
+        Game.WaitUntil(() => hunter.agent.HasArrived, seconds: 20);
+        Game.Wait(0.5f);
+        Vector3 end = hunter.Owner.Position;
+        Game.Wait(6);
+
+        Assert.Equal(NewFSMBehavior.Attack, hunter.mFSMSystem.currentBehavior);
+        Assert.InRange((hunter.Owner.Position - end).Length(), 0, 0.5f);
+        Assert.InRange((end - start - 200 * ahead).Length(), 0, 3);
+    }
 }

@@ -4,7 +4,8 @@ namespace Mergerie.FightModes.Hearts;
 
 /// <summary>
 /// The lunge rule's hunt: runs straight on the way that the target was, locks on to whoever comes within reach, turns after
-/// them and lunges. It gives up at the end of a run that meets nobody, or at anything that it bumps into.
+/// them and lunges. It gives up at anything that it bumps into, which is how a run into a wall ends; a run that ends short
+/// of one waits there, watching for whoever comes within reach.
 /// </summary>
 public sealed class LungeAttack(AIFighter fighter) : HuntingState(fighter)
 {
@@ -29,8 +30,6 @@ public sealed class LungeAttack(AIFighter fighter) : HuntingState(fighter)
     /// <summary>Seconds from locking on to the lunge.</summary>
     private float responseTime => mFighter.config.enemyResponseTime;
 
-    private bool HasRunOut => entryTurn is { IsAlive: false } && mFighter.agent.HasArrived;
-
     public override void DoBeforEnter()
     {
         base.DoBeforEnter();
@@ -48,7 +47,7 @@ public sealed class LungeAttack(AIFighter fighter) : HuntingState(fighter)
 
     public override void Act()
     {
-        if (HeartsRules.IsColliderBoard(mFighter.Owner.Position) || (mFighter.mIsAttacking ? fllowTime <= 0 : HasRunOut))
+        if (HeartsRules.IsColliderBoard(mFighter.Owner.Position) || (mFighter.mIsAttacking && fllowTime <= 0))
             mFighter.GiveUp();
         else if (!mFighter.mIsAttacking && mFighter.CheckTargetIsAttackRange() is { } noticed)
             LockOn(noticed);
