@@ -20,7 +20,7 @@ public abstract class RankedFightPage : FightPage<UI_Page_newFight>
     /// <summary>A step of the tutorial is being shown on this page.</summary>
     protected bool isOpenGuide { get; private set; }
 
-    protected StepOverlay Overlay => field ??= new StepOverlay(_ui) { TypesInRealTime = true };
+    protected StepOverlay Overlay => field ??= new StepOverlay(_ui) { InArena = true, TypesInRealTime = true };
 
     protected override void Init()
     {

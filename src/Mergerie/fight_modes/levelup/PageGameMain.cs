@@ -32,7 +32,7 @@ public sealed partial class PageGameMain : FightPage<UI_Main>
         base.Init();
         Fight._view = _ui.m_effectPanel;
         mGuideHelper = SceneObject.Named(GuideHelperV1.ObjectName)!.Require<GuideHelperV1>();
-        overlay = new StepOverlay(_ui);
+        overlay = new StepOverlay(_ui) { InArena = true };
         InitHud();
     }
 
