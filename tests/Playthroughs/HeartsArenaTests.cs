@@ -45,6 +45,40 @@ public sealed class HeartsArenaTests : ArenaPlaythrough
         Assert.Equal((FightStateType.Fight, "16/16"), (FightManager.inst.State, game.Shown<UI_Page_newFight>().m_killNum.Text));
     }
 
+    [Theory]
+    [InlineData("strike")]
+    [InlineData("lunge")]
+    public void TheJoystickWaitsAtRestBesideTheMoveHintUntilTheFightIsOver(string card)
+    {
+        game.EnterHearts(Offer(card));
+        UI_Page_newFight hud = game.Shown<UI_Page_newFight>();
+        UI_Rocker rocker = hud.m_rocker;
+        Vector2 rest = new(hud.Width / 2, hud.Height - rocker.m_rockerBg.Height);
+        game.Wait(1);
+        AssertHintBesideJoystickAt(rest);
+
+        game.Steer(Vector3.UnitX);
+        game.Wait(0.5f);
+        Assert.True(hud.m_guide.IsShown);
+        game.LetGo();
+        AssertHintBesideJoystickAt(rest);
+
+        game.FallInHearts();
+        game.LetGo();
+        game.WaitUntil(() => game.FindShown<UI_panel_relive>() is not null);
+        Assert.True(hud.m_guide.IsShown);
+        game.Wait(1);
+        game.Tap(game.Shown<UI_panel_relive>().m_btn_ok);
+        game.WaitUntil(() => game.FindShown<UI_page_result>() is not null);
+        Assert.False(hud.m_guide.Visible);
+
+        void AssertHintBesideJoystickAt(Vector2 place)
+        {
+            Assert.Equal((true, true, true, 1), (rocker.m_rockerBg.IsShown, rocker.m_dragOne.IsShown, hud.m_guide.IsShown, hud.m_guide.Alpha));
+            Assert.Equal((place, place), (rocker.m_rockerBg.Position, rocker.m_dragOne.Position));
+        }
+    }
+
     [Fact]
     public void TheCreatureLastTappedIsTheOneThatFights()
     {

@@ -12,9 +12,9 @@ public sealed class UI_Page_newFight : UiComponent
     public UiComponent m_bloodView { get; private set; } = null!;
     public UiComponent m_guideParent { get; private set; } = null!;
     public UI_cpt_arrow_guide m_guideArrow { get; private set; } = null!;
-    public UI_cpt_move_guide m_guide { get; private set; } = null!;
     public UiGraph m_touchPoint { get; private set; } = null!;
     public UI_Rocker m_rocker { get; private set; } = null!;
+    public UI_cpt_move_guide m_guide { get; private set; } = null!;
     public UiComponent m_arrowPnl { get; private set; } = null!;
     public UiButton m_ReturnButton { get; private set; } = null!;
     public UiText m_killNum { get; private set; } = null!;
@@ -37,9 +37,9 @@ public sealed class UI_Page_newFight : UiComponent
         m_bloodView = (UiComponent)Children[0];
         m_guideParent = (UiComponent)Children[1];
         m_guideArrow = (UI_cpt_arrow_guide)Children[2];
-        m_guide = (UI_cpt_move_guide)Children[3];
-        m_touchPoint = (UiGraph)Children[4];
-        m_rocker = (UI_Rocker)Children[5];
+        m_touchPoint = (UiGraph)Children[3];
+        m_rocker = (UI_Rocker)Children[4];
+        m_guide = (UI_cpt_move_guide)Children[5];
         m_arrowPnl = (UiComponent)Children[6];
         m_ReturnButton = (UiButton)Children[7];
         m_killNum = (UiText)Children[9];

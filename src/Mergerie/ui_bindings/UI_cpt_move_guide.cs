@@ -8,6 +8,7 @@ public sealed class UI_cpt_move_guide : UiComponent
 {
     public const string URL = "ui://Game/cpt_move_guide";
 
+    public Controller m_pad { get; private set; } = null!;
     public Transition m_guide { get; private set; } = null!;
 
     public static UI_cpt_move_guide CreateInstance() => (UI_cpt_move_guide)UiPackage.Create(URL);
@@ -15,6 +16,7 @@ public sealed class UI_cpt_move_guide : UiComponent
     protected override void OnBuilt()
     {
         base.OnBuilt();
+        m_pad = Controllers[0];
         m_guide = Transitions[0];
     }
 }

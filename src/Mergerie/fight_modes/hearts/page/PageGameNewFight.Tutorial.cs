@@ -76,7 +76,7 @@ public sealed partial class PageGameNewFight
     private void ReachGuidePoint()
     {
         openGuideFive = false;
-        ShowJoystick(false);
+        HideJoystick();
         EventManager.Instance.DispatchEvent(HeartsEvents.OpenLesson, Player.guideMonRecard);
     }
 
@@ -130,9 +130,11 @@ public sealed partial class PageGameNewFight
         });
     }
 
+    /// <summary>Until the next touch, which brings it back.</summary>
+    private void HideJoystick() => _ui.m_rocker.m_rockerBg.Visible = _ui.m_rocker.m_dragOne.Visible = false;
+
     private bool OnRockerTouchBegin()
     {
-        _ui.m_guide.Visible = false;
         if (isOpenGuide && Lesson.Current == (HeartsRules.Lunging ? Lesson.Move : Lesson.Fight))
         {
             CloseGuide();

@@ -74,12 +74,10 @@ public sealed partial class PageGameNewFight : RankedFightPage
         else
             StartCreateAI();
 
-        // The hint stands in for the joystick until the first touch.
+        // The joystick itself stands at rest under the hint, which shows only the hand that drags it.
+        _ui.m_guide.m_pad.Page = "no";
         ShowMoveHint();
-        ShowJoystick(false);
     }
-
-    private void ShowJoystick(bool shown) => _ui.m_rocker.m_rockerBg.Visible = _ui.m_rocker.m_dragOne.Visible = shown;
 
     /// <summary>Brings the rivals in, unless they have come already.</summary>
     private void StartCreateAI()
